@@ -1,0 +1,1 @@
+"""Makes the voices, the music and the effects of Sleepy House."""
