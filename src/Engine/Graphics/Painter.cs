@@ -1,0 +1,63 @@
+namespace SleepyHouse.Engine;
+
+/// <summary>Draws the current run's frame through a backend. Drawing never changes the run.</summary>
+public sealed class Painter(IRenderBackend backend) : IDisposable
+{
+    private readonly TextureCache _textures = new(backend);
+    private (Scene? Scene, Vector2 ScreenSize) _preparedFor;
+    private Matrix3x2 _screenToWindow;
+    private Rect _screen;
+
+    public void DrawFrame()
+    {
+        _screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        _screenToWindow = new Matrix3x2(1, 0, 0, -1, Screen.Viewport.X, Screen.Viewport.Max.Y);
+        backend.Clear(Color.Black);
+        backend.SetClip(Screen.Viewport);
+        if (Camera.All is [.., var camera])
+            DrawWorld(camera);
+    }
+
+    public void Dispose() => _textures.Dispose();
+
+    /// <summary>Draws a sprite; the matrix takes its units, around its pivot, to screen pixels.</summary>
+    internal void Draw(Sprite sprite, Matrix3x2 toScreen, Color tint, BlendMode blend = BlendMode.Normal)
+    {
+        if (tint.A <= 0)
+            return;
+        var bounds = sprite.Bounds;
+        if (!bounds.Transformed(toScreen).Overlaps(_screen))
+            return;
+        var texture = _textures.Get(sprite, Density(sprite, toScreen));
+        var toUnits = new Matrix3x2(bounds.Width / texture.Width, 0, 0, -bounds.Height / texture.Height, bounds.X, bounds.Max.Y);
+        backend.Draw(texture, new Rect(0, 0, texture.Width, texture.Height), toUnits * toScreen * _screenToWindow, tint, blend);
+    }
+
+    private static float Density(Sprite sprite, Matrix3x2 toScreen) =>
+        sprite == Sprite.Square ? 0 : Math.Max(toScreen.X.Length(), toScreen.Y.Length()) / Sprite.PixelsPerUnit;
+
+    private void DrawWorld(Camera camera)
+    {
+        var worldToScreen = camera.WorldToScreenMatrix;
+        if (_preparedFor != (SceneDirector.Active, Screen.Size))
+            Prepare(worldToScreen);
+        if (camera.Background != Color.Black)
+            backend.Fill(Screen.Viewport, camera.Background);
+        foreach (var renderer in Renderer.InDrawingOrder())
+            renderer.Draw(this, worldToScreen);
+    }
+
+    /// <summary>Rasterises a new scene's pictures, hidden ones too, while the curtain is still down.</summary>
+    private void Prepare(Matrix3x2 worldToScreen)
+    {
+        _preparedFor = (SceneDirector.Active, Screen.Size);
+        var wanted = new Dictionary<Sprite, float>();
+        foreach (var owner in SceneDirector.AllObjects())
+        {
+            foreach (var sprite in owner.Components.OfType<IShowsSprites>().SelectMany(user => user.Sprites))
+                wanted[sprite] = Math.Max(wanted.GetValueOrDefault(sprite), Density(sprite, owner.WorldMatrix * worldToScreen));
+        }
+
+        _textures.KeepOnly(wanted);
+    }
+}

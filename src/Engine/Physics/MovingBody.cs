@@ -1,0 +1,4 @@
+namespace SleepyHouse.Engine;
+
+/// <summary>Marks an object that moves: triggers notice only colliders that have one on their object.</summary>
+public sealed class MovingBody : Component;

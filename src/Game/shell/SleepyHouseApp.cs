@@ -1,0 +1,12 @@
+namespace SleepyHouse.Shell;
+
+/// <summary>The game as the engine runs it: its scenes on top of the framework's services.</summary>
+public static class SleepyHouseApp
+{
+    public static AppDefinition Define()
+    {
+        var app = new AppDefinition { Name = "Sleepy House", Identifier = "org.sleepyhouse.game", Version = "1.0.0" };
+        app.SortingLayers.Add("kraken");
+        return app;
+    }
+}
