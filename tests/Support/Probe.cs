@@ -1,0 +1,44 @@
+namespace SleepyHouse.Tests;
+
+/// <summary>Writes each callback that it gets into a shared journal, as "object:callback".</summary>
+public sealed class Probe(List<string> journal) : Component
+{
+    public Action? Woke { get; init; }
+    public Action? Updated { get; init; }
+    public Action? WasPressed { get; init; }
+    public Action<SceneObject>? Entered { get; init; }
+
+    protected override void OnWake()
+    {
+        Note("wake");
+        Woke?.Invoke();
+    }
+
+    protected override void OnStart() => Note("start");
+
+    protected override void OnUpdate() => Updated?.Invoke();
+
+    protected override void OnDestroyed() => Note("destroyed");
+
+    protected override void OnPress()
+    {
+        Note("press");
+        WasPressed?.Invoke();
+    }
+
+    protected override void OnDrag() => Note("drag");
+
+    protected override void OnRelease() => Note("release");
+
+    protected override void OnTriggerEnter(SceneObject other)
+    {
+        Note("enter " + other.Name);
+        Entered?.Invoke(other);
+    }
+
+    protected override void OnTriggerStay(SceneObject other) => Note("stay " + other.Name);
+
+    protected override void OnTriggerExit(SceneObject other) => Note("exit " + other.Name);
+
+    private void Note(string callback) => journal.Add($"{Owner.Name}:{callback}");
+}
