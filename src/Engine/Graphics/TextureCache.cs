@@ -11,10 +11,12 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     private const int LargestSide = 4096;
 
     private readonly Dictionary<Sprite, (ITexture Texture, float Density)> _textures = [];
+    private float _quality = 1;
 
     /// <param name="density">Screen pixels per pixel of the picture.</param>
     public ITexture Get(Sprite sprite, float density)
     {
+        FollowQuality();
         if (!Serves(sprite, density))
         {
             // What has grown once, such as a panel popping up, is likely to grow on.
@@ -28,6 +30,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     /// <summary>Drops every texture that is not wanted, and makes the missing ones on all processors.</summary>
     public void KeepOnly(Dictionary<Sprite, float> wanted)
     {
+        FollowQuality();
         foreach (var (sprite, kept) in _textures)
         {
             if (wanted.TryGetValue(sprite, out var density) && kept.Density <= density * Stretch * Stretch)
@@ -43,11 +46,26 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
             Store(missing[i].Key, missing[i].Value, bitmaps[i]);
     }
 
-    public void Dispose() => KeepOnly([]);
+    public void Dispose() => DropAll();
 
-    private static SKBitmap Rasterize(Sprite sprite, float density)
+    private void DropAll()
     {
-        int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels * Math.Max(density, SmallestDensity)), 1, LargestSide);
+        foreach (var (texture, _) in _textures.Values)
+            texture.Dispose();
+        _textures.Clear();
+    }
+
+    private void FollowQuality()
+    {
+        if (_quality != Quality.Density)
+            DropAll();
+        _quality = Quality.Density;
+    }
+
+    private SKBitmap Rasterize(Sprite sprite, float density)
+    {
+        var scale = Math.Max(density * _quality, SmallestDensity);
+        int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels * scale), 1, LargestSide);
         return sprite.Drawing.Rasterize(Side(sprite.Drawing.Bounds.Width), Side(sprite.Drawing.Bounds.Height));
     }
 

@@ -14,6 +14,17 @@ public sealed record Host
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
 
+    public DeviceProfile Device { get; init; } = new();
+
+    /// <summary>Where sounds go to be heard. Without one they keep their pace in silence.</summary>
+    public AudioMixer? Mixer { get; init; }
+
+    /// <summary>Makes what carries the run's web requests, in place of the system's usual way.</summary>
+    public Func<HttpMessageHandler>? HttpHandler { get; init; }
+
+    /// <summary>How long a whole web request may take, by the wall clock.</summary>
+    public TimeSpan HttpTimeLimit { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>Hears every log entry, from before the first start-up routine.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

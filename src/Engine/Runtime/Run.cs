@@ -34,6 +34,7 @@ public sealed class Run : IDisposable
     {
         Clock.Advance();
         Input.Sample();
+        WebRequest.Poll();
         SceneDirector.Step();
         Lifecycle.StartPending();
         if (Clock.TimeScale > 0)

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace SleepyHouse.Engine;
+
+/// <summary>Sums the playing sounds for an output, which pulls them from any thread. Without one, nothing is decoded.</summary>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 44_100;
+    public const int Channels = 2;
+
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _lock = new();
+
+    /// <summary>Fills <paramref name="samples"/> with what comes next: left and right in turn, from -1 to 1.</summary>
+    public void Read(Span<float> samples)
+    {
+        samples.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(samples);
+        lock (_lock)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].MixInto(frames))
+                    _voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in samples)
+            sample = Math.Clamp(sample, -1f, 1f);
+    }
+
+    internal static float ClampVolume(float volume) => float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
+
+    internal void Add(Voice voice)
+    {
+        lock (_lock)
+            _voices.Add(voice);
+    }
+}
