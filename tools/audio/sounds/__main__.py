@@ -19,6 +19,8 @@ from .dsp import duration, trim
 def _remake(clip):
     """A rejected clip leaves the old file as it is."""
     sound = clip.render()
+    if not np.isfinite(sound).all() or not sound.any():
+        raise Rejected("the recipe gives no sound")
     with tempfile.TemporaryDirectory() as folder:
         draft = Path(folder, "draft.ogg")
         programs.write(draft, loudness.level(sound if clip.kind.loops else trim(sound), clip.kind), clip.kind.rate)

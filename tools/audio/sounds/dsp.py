@@ -101,8 +101,9 @@ def fold(sound, seconds):
     return mix(silence, *(sound[start:start + length] for start in range(0, len(sound), length)))
 
 
-def trim(sound, floor=0.003):
-    """Cuts the silence off both ends."""
+def trim(sound, floor=0.003, margin=0.005):
+    """Cuts the silence off both ends. The margin saves soft beginnings, and four times as much is left at the end."""
     level = np.abs(sound).reshape(len(sound), -1).max(axis=1)
     loud = np.flatnonzero(level >= floor * level.max())
-    return fade(sound[max(0, loud[0] - 200):loud[-1] + 900], 0.001, 0.02)
+    spare = round(margin * RATE)
+    return fade(sound[max(0, loud[0] - spare):loud[-1] + 4 * spare], 0.001, 0.02)

@@ -21,6 +21,8 @@ def read(path, *effects):
     """The file's samples at the working rate: one column per channel, or flat when mono."""
     channels = int(run("soxi", "-c", path))
     samples = np.frombuffer(run("sox", "-R", path, *_RAW, "-", *effects), np.float32).astype(float)
+    if not samples.any():
+        raise Rejected("silent or empty")
     return samples if channels == 1 else samples.reshape(-1, channels)
 
 
