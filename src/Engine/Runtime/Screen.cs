@@ -10,6 +10,7 @@ public static class Screen
     private const float WidestAspect = 21f / 9;
 
     private static readonly PerRun<Rect> _viewport = new();
+    private static readonly PerRun<Vector2> _windowSize = new();
 
     public static int Width => (int)Viewport.Width;
     public static int Height => (int)Viewport.Height;
@@ -19,9 +20,13 @@ public static class Screen
     /// <summary>Where the screen lies in the window, in the window's pixels (y down).</summary>
     public static Rect Viewport => _viewport.Value;
 
+    /// <summary>The whole window in pixels, bars included.</summary>
+    public static Vector2 WindowSize => _windowSize.Value;
+
     /// <summary>Called by the host with the window's size in pixels.</summary>
     public static void Resize(int windowWidth, int windowHeight)
     {
+        _windowSize.Value = new(windowWidth, windowHeight);
         var width = Math.Max(1, MathF.Min(windowWidth, MathF.Round(windowHeight * WidestAspect)));
         var height = Math.Max(1, MathF.Min(windowHeight, MathF.Round(windowWidth / NarrowestAspect)));
         _viewport.Value = new Rect(MathF.Floor((windowWidth - width) / 2), MathF.Floor((windowHeight - height) / 2), width, height);
