@@ -1,6 +1,6 @@
 namespace SleepyHouse.Family;
 
-/// <summary>The paths of a puppet's joints below its figure. Left and right are the screen's, for an unmirrored figure.</summary>
+/// <summary>The paths of a puppet's joints below its figure. Left and right are the screen's, unless it is mirrored.</summary>
 public static class Joint
 {
     /// <summary>Carries everything but the shadow, and turns on the floor between the feet.</summary>

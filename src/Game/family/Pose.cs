@@ -7,7 +7,10 @@ namespace SleepyHouse.Family;
 public static class Pose
 {
     private static readonly string[] _joints =
-        [Joint.Shadow, Joint.Whole, Joint.Tail, Joint.LegLeft, Joint.LegRight, Joint.Body, Joint.ArmLeft, Joint.ArmRight, Joint.Head];
+    [
+        Joint.Shadow, Joint.Whole, Joint.Tail, Joint.LegLeft, Joint.LegRight,
+        Joint.Body, Joint.ArmLeft, Joint.ArmRight, Joint.Head,
+    ];
 
     public static Clip Begin(string name, float seconds, Eyes eyes, Mouth mouth) => Begin(name, seconds, [(0, eyes, mouth)]);
 
@@ -47,7 +50,8 @@ public static class Pose
 
         /// <summary>Swells the body by that share of its height and lets it sink again.</summary>
         public Clip Breathe(float depth, int times = 1) =>
-            pose.Scale(Joint.Body, [.. Beats(pose, 0, depth, times).Select(key => (key.Time, 1 + key.Value / 2, 1 + key.Value))]);
+            pose.Scale(
+                Joint.Body, [.. Beats(pose, 0, depth, times).Select(key => (key.Time, 1 + key.Value / 2, 1 + key.Value))]);
     }
 
     private static (float Time, float Value)[] Beats(Clip pose, float from, float to, int times) =>

@@ -41,7 +41,7 @@ public sealed class PuppetTests : IDisposable
         {
             animator.Play(Poses.Idle.Name);
             _run.Advance(0.5f);
-            return [.. figure.SelfAndDescendants().Where(piece => piece.IsShown).Select(piece => (piece.Name, piece.LocalMatrix))];
+            return [.. figure.SelfAndDescendants().Where(part => part.IsShown).Select(part => (part.Name, part.LocalMatrix))];
         }
     }
 
