@@ -23,12 +23,18 @@ internal sealed record Channel(
         Vector4.Multiply);
 
     public static Channel Alpha { get; } = new(
-        (target, value) => target.Get<Renderer>().Alpha = value.X,
-        target => new(target.Get<Renderer>().Alpha));
+        (target, value) =>
+        {
+            if (target.TryGet<CanvasGroup>() is { } group)
+                group.Alpha = value.X;
+            else
+                target.Get<ITinted>().Alpha = value.X;
+        },
+        target => new(target.TryGet<CanvasGroup>()?.Alpha ?? target.Get<ITinted>().Alpha));
 
     public static Channel Tint { get; } = new(
-        (target, value) => target.Get<Renderer>().Color = Color.FromVector(value),
-        target => target.Get<Renderer>().Color.ToVector());
+        (target, value) => target.Get<ITinted>().Color = Color.FromVector(value),
+        target => target.Get<ITinted>().Color.ToVector());
 
     public static Channel Active { get; } = new((target, value) => target.Active = value.X > 0);
 }

@@ -14,6 +14,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
 
+    /// <summary>What both cover; of no size when they lie apart.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     /// <summary>The upright rectangle around this one once it is transformed.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {

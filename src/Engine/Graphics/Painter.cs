@@ -1,7 +1,7 @@
 namespace SleepyHouse.Engine;
 
 /// <summary>Draws the current run's frame through a backend. Drawing never changes the run.</summary>
-public sealed class Painter(IRenderBackend backend) : IDisposable
+public sealed partial class Painter(IRenderBackend backend) : IDisposable
 {
     private readonly TextureCache _textures = new(backend);
     private (Scene? Scene, Vector2 ScreenSize) _preparedFor;
@@ -13,12 +13,17 @@ public sealed class Painter(IRenderBackend backend) : IDisposable
         _screen = new Rect(0, 0, Screen.Width, Screen.Height);
         _screenToWindow = new Matrix3x2(1, 0, 0, -1, Screen.Viewport.X, Screen.Viewport.Max.Y);
         backend.Clear(Color.Black);
-        backend.SetClip(Screen.Viewport);
+        Clip = _screen;
         if (Camera.All is [.., var camera])
             DrawWorld(camera);
+        DrawInterface();
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _frameTextures.Dispose();
+    }
 
     /// <summary>Draws a sprite; the matrix takes its units, around its pivot, to screen pixels.</summary>
     internal void Draw(Sprite sprite, Matrix3x2 toScreen, Color tint, BlendMode blend = BlendMode.Normal)

@@ -9,7 +9,7 @@ internal readonly record struct Depth(int Layer, int Order, long Serial) : IComp
 }
 
 /// <summary>Something drawn in the world. Of two with the same layer and order, the one made later is on top.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ITinted
 {
     private static readonly PerRun<List<Renderer>> _all = new(() => []);
     private static readonly PerRun<long> _made = new();

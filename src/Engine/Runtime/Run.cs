@@ -43,6 +43,7 @@ public sealed class Run : IDisposable
             Routine.ResumeAll(FramePhase.FixedStep);
         }
 
+        EventSystem.Step();
         WorldPresses.Step();
         Lifecycle.Update();
         Routine.ResumeAll(FramePhase.Update);
