@@ -46,7 +46,9 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
     public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend)
     {
         var handle = ((SdlTexture)texture).Prepare(tint, blend);
-        if (MathF.Abs(Vector2.Dot(matrix.X, matrix.Y)) > ShearLimit * matrix.X.Length() * matrix.Y.Length())
+
+        // The software renderer's triangles ignore premultiplied alpha and come out in a black box, so it drops the shear.
+        if (!_isSoftware && MathF.Abs(Vector2.Dot(matrix.X, matrix.Y)) > ShearLimit * matrix.X.Length() * matrix.Y.Length())
             DrawSheared(handle, source, matrix);
         else
             DrawRotated(handle, source, matrix);
