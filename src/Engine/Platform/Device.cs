@@ -11,6 +11,7 @@ public static class Device
 
     public static DevicePlatform Platform => Profile.Platform;
     public static bool IsEditor => Platform == DevicePlatform.Editor;
+    public static bool IsDevelopmentBuild => IsEditor || Profile.IsDevelopmentBuild;
     public static bool IsMobile => Platform is DevicePlatform.Android or DevicePlatform.Ios;
 
     /// <summary>The English name of the user's language, such as "Russian".</summary>

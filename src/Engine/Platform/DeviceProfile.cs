@@ -28,6 +28,9 @@ public class DeviceProfile
 {
     public DevicePlatform Platform { get; init; }
 
+    /// <summary>A build for developers, which says more in its log. The editor always is one.</summary>
+    public bool IsDevelopmentBuild { get; init; }
+
     /// <summary>The English name of the user's language.</summary>
     public string Language { get; set; } = "English";
 
