@@ -1,7 +1,7 @@
 """Granny's kitchen."""
 from ..clip import wordless
 from ..dsp import at, echo, mix, noise, series, shape, struck, tone
-from ..materials import bubble, china, clap, click, cloth, metal, motor, ratchet, scatter, thud, whoosh
+from ..materials import bubble, china, clap, click, cloth, metal, motor, ratchet, scatter, thud, whoosh, wood
 from ..notation import phrase
 from ..sampler import BASSOON, XYLOPHONE
 
@@ -14,7 +14,8 @@ def fridge_opens():
 
 @wordless("gb_close_fridge")
 def fridge_shuts():
-    return mix(0.3 * whoosh(0.25, 800, 350), at(0.2, thud(115, 0.28)), at(0.24, 0.15 * scatter(china, 2, 0.15, 1800, 2200)))
+    bump = mix(thud(150, 0.28), 0.6 * wood(340, 0.1))
+    return mix(0.3 * whoosh(0.25, 800, 350), at(0.2, bump), at(0.24, 0.25 * scatter(china, 2, 0.15, 1800, 2200)))
 
 
 @wordless("gb_vegetables_correct")

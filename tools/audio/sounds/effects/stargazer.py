@@ -13,7 +13,8 @@ def star_chimes():
 
 @wordless("gp_check_star_2")
 def star_shimmers():
-    return echo(mix(bell(1568, 1.1), 0.3 * shape(scatter(lambda hertz: bell(hertz, 0.3), 8, 0.5, 2600, 4200), 1, 0.2)), 0.45, 1.4)
+    sparks = shape(scatter(lambda hertz: bell(hertz, 0.3), 8, 0.5, 2600, 4200), 1, 0.2)
+    return echo(mix(bell(1568, 1.1), 0.3 * sparks), 0.45, 1.4)
 
 
 @wordless("gp_connect_points_1")
