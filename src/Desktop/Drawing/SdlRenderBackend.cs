@@ -18,7 +18,7 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
-    public ITexture CreateTexture(SKBitmap pixels) => new SdlTexture(_renderer, pixels);
+    public ITexture CreateTexture(SKBitmap pixels) => new SdlTexture(_renderer, pixels, keepCopy: _isSoftware);
 
     public void Clear(Color color)
     {
@@ -45,13 +45,14 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
 
     public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend)
     {
-        var handle = ((SdlTexture)texture).Prepare(tint, blend);
-
-        // The software renderer's triangles ignore premultiplied alpha and come out in a black box, so it drops the shear.
-        if (!_isSoftware && MathF.Abs(Vector2.Dot(matrix.X, matrix.Y)) > ShearLimit * matrix.X.Length() * matrix.Y.Length())
-            DrawSheared(handle, source, matrix);
+        // The software renderer draws a free quadrilateral without filtering and ignores premultiplied alpha in it.
+        var picture = (SdlTexture)texture;
+        if (!_isSoftware)
+            DrawAffine(picture.Prepare(tint, blend), source, matrix);
+        else if (MathF.Abs(Vector2.Dot(matrix.X, matrix.Y)) <= ShearLimit * matrix.X.Length() * matrix.Y.Length())
+            DrawRotated(picture.Prepare(tint, blend), source, matrix);
         else
-            DrawRotated(handle, source, matrix);
+            DrawWarpedCopy(picture.Copy!, source, matrix, tint, blend);
     }
 
     public void Present() => SDL_RenderPresent(_renderer);
@@ -65,7 +66,6 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
     private static Rect Snapped(Rect area) =>
         Rect.Between(Vector2.Round(area.Min + new Vector2(0.01f)), Vector2.Round(area.Max + new Vector2(0.01f)));
 
-    // The software renderer filters smoothly only here, so this is the usual way.
     private void DrawRotated(SDL_Texture* texture, Rect source, Matrix3x2 matrix)
     {
         var (flip, across) = matrix.GetDeterminant() >= 0 ? (SDL_FlipMode.SDL_FLIP_NONE, matrix.X)
@@ -75,14 +75,33 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
         var half = source.Size * new Vector2(matrix.X.Length(), matrix.Y.Length()) / 2;
         var area = Rect.Between(center - half, center + half);
 
-        // The software renderer would cut the fractions off, which opens seams between neighbours.
-        var (from, to) = (ToSdl(source), ToSdl(_isSoftware ? Snapped(area) : area));
+        // SDL would cut the fractions off, which opens seams between neighbours.
+        var (from, to) = (ToSdl(source), ToSdl(Snapped(area)));
         var degrees = double.RadiansToDegrees(Math.Atan2(across.Y, across.X));
         if (to.w > 0 && to.h > 0)
             SDL_RenderTextureRotated(_renderer, texture, &from, &to, degrees, null, flip);
     }
 
-    private void DrawSheared(SDL_Texture* texture, Rect source, Matrix3x2 matrix)
+    private void DrawWarpedCopy(SKImage image, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend)
+    {
+        var bounds = source.Transformed(matrix);
+        var area = Snapped(Rect.Between(Vector2.Max(bounds.Min, Vector2.Zero), Vector2.Min(bounds.Max, Screen.WindowSize)));
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        using var warped = new SKBitmap((int)area.Width, (int)area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(warped);
+        canvas.Clear();
+        canvas.SetMatrix(new SKMatrix(
+            matrix.M11, matrix.M21, matrix.M31 - area.X, matrix.M12, matrix.M22, matrix.M32 - area.Y, 0, 0, 1));
+        var part = SKRect.Create(source.X, source.Y, source.Width, source.Height);
+        canvas.DrawImage(image, part, part, new SKSamplingOptions(SKFilterMode.Linear));
+
+        using var texture = new SdlTexture(_renderer, warped, keepCopy: false);
+        var target = ToSdl(area);
+        SDL_RenderTexture(_renderer, texture.Prepare(tint, blend), null, &target);
+    }
+
+    private void DrawAffine(SDL_Texture* texture, Rect source, Matrix3x2 matrix)
     {
         var from = ToSdl(source);
         var corner = Vector2.Transform(source.Min, matrix);

@@ -7,7 +7,7 @@ internal sealed unsafe class SdlTexture : ITexture
 {
     private readonly SDL_Texture* _handle;
 
-    public SdlTexture(SDL_Renderer* renderer, SKBitmap pixels)
+    public SdlTexture(SDL_Renderer* renderer, SKBitmap pixels, bool keepCopy)
     {
         (Width, Height) = (pixels.Width, pixels.Height);
         _handle = SdlException.ThrowIfNull(
@@ -15,10 +15,14 @@ internal sealed unsafe class SdlTexture : ITexture
             "store a picture");
         SDL_UpdateTexture(_handle, null, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetTextureScaleMode(_handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        Copy = keepCopy ? SKImage.FromBitmap(pixels) : null;
     }
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The same pixels for Skia, where the renderer needs its help.</summary>
+    public SKImage? Copy { get; }
 
     /// <summary>Sets how the texture is drawn next.</summary>
     public SDL_Texture* Prepare(Color tint, BlendMode blend)
@@ -32,5 +36,9 @@ internal sealed unsafe class SdlTexture : ITexture
         return _handle;
     }
 
-    public void Dispose() => SDL_DestroyTexture(_handle);
+    public void Dispose()
+    {
+        SDL_DestroyTexture(_handle);
+        Copy?.Dispose();
+    }
 }

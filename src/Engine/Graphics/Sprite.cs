@@ -46,6 +46,9 @@ public sealed class Sprite
         new Vector2(image.Width, image.Height) / 2,
         canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear))));
 
+    /// <summary>The picture as premultiplied RGBA pixels.</summary>
+    public SKBitmap Rasterize(int width, int height) => Drawing.Rasterize(width, height);
+
     public static implicit operator Sprite(string path) => Load(path);
 
     private static Sprite Plain(string name, Action<SKCanvas, SKPaint> draw) => new(name, () =>

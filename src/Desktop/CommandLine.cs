@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using static SleepyHouse.Desktop.WindowOptions;
+
+namespace SleepyHouse.Desktop;
+
+/// <summary>The program's options. Tools that take a size or a platform share the two that read those.</summary>
+public static class CommandLine
+{
+    private const int LargestSide = 8192;
+
+    public static Option<(int Width, int Height)?> SizeOption() =>
+        new("--size") { Description = "The window's size, such as 1280x720.", HelpName = "WxH", CustomParser = ParseSize };
+
+    public static Option<DevicePlatform> PlatformOption() => new("--platform")
+    {
+        Description = "The kind of device that the game takes itself to be on; desktop by default.",
+        HelpName = "desktop|android|ios|editor",
+        CustomParser = ParsePlatform,
+    };
+
+    internal static RootCommand Create(Func<WindowOptions, int> play)
+    {
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
+        var (size, platform) = (SizeOption(), PlatformOption());
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where settings are kept, in place of the user's usual folder.",
+            HelpName = "DIR",
+            CustomParser = ParseFolder,
+        };
+
+        var command = new RootCommand("A bedtime game for small children.") { fullscreen, size, dataFolder, platform };
+        command.SetAction(parsed => play(new WindowOptions
+        {
+            Fullscreen = parsed.GetValue(fullscreen),
+            Size = parsed.GetValue(size),
+            DataFolder = parsed.GetValue(dataFolder),
+            Platform = parsed.GetValue(platform),
+        }));
+        return command;
+    }
+
+    private static (int Width, int Height)? ParseSize(ArgumentResult argument)
+    {
+        static int Side(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
+
+        if (argument.Tokens[^1].Value.Split('x', 'X').Select(Side).ToArray() is
+            [>= LeastWidth and <= LargestSide and var width, >= LeastHeight and <= LargestSide and var height])
+        {
+            return (width, height);
+        }
+
+        Refuse(argument, $"--size takes WxH from {LeastWidth}x{LeastHeight} to {LargestSide}x{LargestSide}");
+        return null;
+    }
+
+    private static DevicePlatform ParsePlatform(ArgumentResult argument)
+    {
+        var name = argument.Tokens[^1].Value;
+        if (Enum.GetNames<DevicePlatform>().Contains(name, StringComparer.OrdinalIgnoreCase))
+            return Enum.Parse<DevicePlatform>(name, ignoreCase: true);
+        Refuse(argument, "--platform takes desktop, android, ios or editor");
+        return default;
+    }
+
+    private static string? ParseFolder(ArgumentResult argument)
+    {
+        if (!string.IsNullOrWhiteSpace(argument.Tokens[^1].Value))
+            return Path.GetFullPath(argument.Tokens[^1].Value);
+        Refuse(argument, "--data-dir takes a folder");
+        return null;
+    }
+
+    private static void Refuse(ArgumentResult argument, string rule) =>
+        argument.AddError($"{rule}, not \"{argument.Tokens[^1].Value}\".");
+}

@@ -1,0 +1,171 @@
+namespace SleepyHouse.Desktop;
+
+/// <summary>A run in a real window, with sound. A process has one at a time, and uses it from one thread.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SuspendedPollMilliseconds = 250;
+    private const int FramesForResizeToSettle = 20;
+
+    private readonly SdlWindow _window;
+    private readonly SoundOutput? _sound;
+    private readonly InputReader _input;
+    private readonly FramePacer _pacer;
+    private Painter _painter;
+    private long _repaintAtFrame = long.MaxValue;
+    private bool _closed;
+
+    /// <param name="configure">Changes the host before the run starts, for instance its seed or its log.</param>
+    /// <exception cref="SdlException">There is no display, or no window can be opened on it.</exception>
+    public GameWindow(AppDefinition app, WindowOptions options, Func<Host, Host>? configure = null)
+    {
+        _window = new SdlWindow(app, options);
+        _sound = SoundOutput.TryOpen();
+        var host = new Host
+        {
+            DataFolder = options.DataFolder ?? DesktopDevice.UsualDataFolder,
+            Seed = Random.Shared.Next(),
+            WindowWidth = _window.PixelSize.Width,
+            WindowHeight = _window.PixelSize.Height,
+            Device = new DesktopDevice { Platform = options.Platform, SafeArea = _window.SafeArea },
+            Mixer = _sound?.Mixer,
+            LogSink = ConsoleLog.Write,
+        };
+        Run = new Run(app, configure?.Invoke(host) ?? host);
+        if (_sound is null)
+            Log.Info("There is no sound device, so the game plays silently.");
+        if (Sprite.TryLoad("icon") is { } icon)
+            _window.SetIcon(icon);
+
+        Post = new EventPoster(_window);
+        _input = new InputReader(_window, Run.Input);
+        _painter = new Painter(_window.Backend);
+        _pacer = new FramePacer(TimeProvider.System);
+    }
+
+    public Run Run { get; }
+
+    /// <summary>Lets a tool act as the user.</summary>
+    public EventPoster Post { get; }
+
+    /// <summary>False once the user has closed the window or the game has asked to quit.</summary>
+    public bool IsOpen => !_closed && !Device.IsQuitRequested;
+
+    /// <summary>While the window is minimised nothing steps, is drawn or sounds.</summary>
+    public bool IsSuspended { get; private set; }
+
+    /// <summary>Plays at 60 steps a second for as long as the window is open.</summary>
+    public void Play(CancellationToken quit)
+    {
+        while (IsOpen && !quit.IsCancellationRequested)
+        {
+            if (IsSuspended)
+                SDL_WaitEventTimeout(null, SuspendedPollMilliseconds);
+            else
+                WaitForNextStep();
+            Advance(_pacer.TakeDueSteps());
+        }
+    }
+
+    /// <summary>Reads the events, runs exactly one step (none while suspended) and draws it.</summary>
+    /// <param name="paced">First waits, if need be, so that calls in a row make no more than 60 steps a second.</param>
+    public void StepFrame(bool paced = true)
+    {
+        if (paced)
+            WaitForNextStep();
+        _pacer.TakeDueSteps();
+        Advance(1);
+    }
+
+    /// <summary>An orderly quit, which saves.</summary>
+    public void Dispose()
+    {
+        _sound?.Dispose();
+        _painter.Dispose();
+        Run.Dispose();
+        _window.Dispose();
+    }
+
+    private void WaitForNextStep()
+    {
+        while (_pacer.UntilNextStep is { Ticks: > 0 } wait)
+            SDL_DelayNS((ulong)wait.TotalNanoseconds);
+    }
+
+    private void Advance(int steps)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+        if (IsSuspended || steps == 0)
+            return;
+        for (var i = 0; i < steps && !Device.IsQuitRequested; i++)
+            Run.Step();
+
+        if (Clock.Frame >= _repaintAtFrame)
+        {
+            _painter.Dispose();
+            (_painter, _repaintAtFrame) = (new Painter(_window.Backend), long.MaxValue);
+        }
+
+        _painter.DrawFrame();
+        _window.Backend.Present();
+    }
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+                FollowWindowSize();
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                _repaintAtFrame = Clock.Frame;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Suspend(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Suspend(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Run.NotifyFocused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _input.LetGo();
+                Run.NotifyFocused(false);
+                break;
+            default:
+                _input.Read(e);
+                break;
+        }
+    }
+
+    private void FollowWindowSize()
+    {
+        var (width, height) = _window.PixelSize;
+        Run.Host.Device.SafeArea = _window.SafeArea;
+        if (Screen.WindowSize == new Vector2(width, height))
+            return;
+        Screen.Resize(width, height);
+
+        // The painter stretches what it has while the window is dragged; a new one is sharp at the final size.
+        _repaintAtFrame = Clock.Frame + FramesForResizeToSettle;
+    }
+
+    private void Suspend(bool suspended)
+    {
+        if (IsSuspended == suspended)
+            return;
+        IsSuspended = suspended;
+        _input.LetGo();
+        _sound?.SetPaused(suspended);
+        Run.NotifySuspended(suspended);
+
+        // A minimised game is easily forgotten until the machine is switched off.
+        if (suspended)
+            Preferences.Save();
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace SleepyHouse.Desktop;
+
+/// <summary>The system's window, and with it SDL itself.</summary>
+internal sealed unsafe class SdlWindow : IDisposable
+{
+    private const int IconSize = 256;
+
+    private readonly SDL_Window* _handle;
+
+    public SdlWindow(AppDefinition app, WindowOptions options)
+    {
+        SDL_SetAppMetadata(app.Name, app.Version, app.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+
+        // Without either variable there can be no Wayland, and its library would print an error of its own when tried.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY") && !IsSet("XDG_RUNTIME_DIR"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new SdlException("find a display");
+
+        var (width, height) = options.Size ?? DefaultSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        SDL_Window* window;
+        SDL_Renderer* renderer;
+        if (!SDL_CreateWindowAndRenderer(app.Name, width, height, flags, &window, &renderer))
+            throw new SdlException("open a window");
+        _handle = window;
+        Backend = new SdlRenderBackend(renderer);
+        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetWindowMinimumSize(_handle, WindowOptions.LeastWidth, WindowOptions.LeastHeight);
+        SDL_StartTextInput(_handle);
+        SDL_SyncWindow(_handle);
+    }
+
+    public SdlRenderBackend Backend { get; }
+    public SDL_WindowID Id => SDL_GetWindowID(_handle);
+
+    /// <summary>Pixels per unit of the desktop, in which SDL reports the mouse.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_handle);
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>In pixels; null if the system does not tell.</summary>
+    public Rect? SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            return SDL_GetWindowSafeArea(_handle, &area) && area.w > 0
+                ? new Rect(area.x, area.y, area.w, area.h).Transformed(Matrix3x2.CreateScale(PixelDensity))
+                : null;
+        }
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var premultiplied = icon.Rasterize(IconSize, IconSize);
+        using var pixels = premultiplied.PeekPixels();
+        var surface = SdlException.ThrowIfNull(SDL_CreateSurface(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32), "make the icon");
+        pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(_handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        Backend.Dispose();
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static (int Width, int Height) DefaultSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / 1280f, room.h / 720f));
+        return ((int)(1280 * scale), (int)(720 * scale));
+    }
+}
