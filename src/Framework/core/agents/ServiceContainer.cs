@@ -1,0 +1,48 @@
+namespace TAVI;
+
+/// <summary>The object that outlives every scene and carries the framework's agents.</summary>
+public static class ServiceContainer
+{
+    private static readonly PerRun<SceneObject?> container = new();
+    private static readonly PerRun<SceneObject?> canvas_container = new();
+
+    public static SceneObject gameObject => CheckContainer();
+
+    /// <summary>The overlay on which the service widgets are drawn, above every scene's canvas.</summary>
+    public static SceneObject canvas => CheckCanvas();
+
+    public static T AddComponent<T>() where T : Component, new() => gameObject.Add(new T());
+
+    public static T AddComponentUI<T>() where T : Component, new() => canvas.Add(new T());
+
+    public static SceneObject Instantiate(Template template) => template.Copy(gameObject);
+
+    /// <summary>With <paramref name="add_beginning"/> the copy is drawn below the other service widgets.</summary>
+    public static SceneObject InstantiateUI(Template template, bool add_beginning = false)
+    {
+        var copy = template.Copy(canvas);
+        if (add_beginning)
+            copy.SiblingIndex = 0;
+        return copy;
+    }
+
+    private static SceneObject CheckContainer()
+    {
+        if (container.Value is { Exists: true } existing)
+            return existing;
+
+        var created = container.Value = new SceneObject("ServiceContainer");
+        created.KeepAcrossScenes();
+        created.AddChild("EventSystem");
+        return created;
+    }
+
+    private static SceneObject CheckCanvas()
+    {
+        var parent = CheckContainer();
+        if (canvas_container.Value is { Exists: true } existing)
+            return existing;
+
+        return canvas_container.Value = parent.AddChild("ServiceCanvas");
+    }
+}
