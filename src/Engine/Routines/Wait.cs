@@ -21,10 +21,12 @@ public readonly record struct Wait
     /// <summary>The steps given to <see cref="For(IEnumerator{Wait})"/>, if this is such a wait.</summary>
     public IEnumerator<Wait>? Steps { get; private init; }
 
+    /// <summary>The question given to <see cref="Until"/>, if this is such a wait.</summary>
+    public Func<bool>? Condition { get; private init; }
+
     internal FramePhase Phase { get; private init; }
     internal float Duration { get; private init; }
     internal bool IsUnscaled { get; private init; }
-    internal Func<bool>? Condition { get; private init; }
 
     /// <summary>Seconds of game time, and at least one frame.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };

@@ -46,6 +46,7 @@ public sealed class Run : IDisposable
         EventSystem.Step();
         WorldPresses.Step();
         Lifecycle.Update();
+        Tweens.Step();
         Routine.ResumeAll(FramePhase.Update);
         Lifecycle.StartPending();
         Lifecycle.LateUpdate();

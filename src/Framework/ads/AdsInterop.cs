@@ -50,7 +50,7 @@ public static class AdsInterop
             if (value == enabledAds)
                 return;
             Preferences.SetInt(enabledAdTypesInPrefs, (int)value);
-            Preferences.Delete(deprecatedAdStateInPrefs);
+            Preferences.DeleteKey(deprecatedAdStateInPrefs);
             NextFrameCall.SavePrefs();
             _state.Value.enabledAdsFlags = value;
             _state.Value.enabledAdsChange.Invoke(value);
@@ -89,9 +89,9 @@ public static class AdsInterop
 
         var anyEnabled = state.enabledAdsFlags != AdTypeFlags.None;
         var stored = anyEnabled ? state.enabledAdsFlags : supportedAds;
-        if (Preferences.Has(enabledAdTypesInPrefs))
+        if (Preferences.HasKey(enabledAdTypesInPrefs))
             stored = (AdTypeFlags)Preferences.GetInt(enabledAdTypesInPrefs, (int)supportedAds);
-        else if (Preferences.GetInt(deprecatedAdStateInPrefs, 0) != 0)
+        else if (Preferences.GetInt(deprecatedAdStateInPrefs) != 0)
             stored = minimumAds;
 
         var result = minimumAds | (supportedAds & stored);

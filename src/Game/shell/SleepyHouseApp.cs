@@ -1,3 +1,5 @@
+using TAVI;
+
 namespace SleepyHouse.Shell;
 
 /// <summary>The game as the engine runs it: its scenes on top of the framework's services.</summary>
@@ -6,6 +8,8 @@ public static class SleepyHouseApp
     public static AppDefinition Define()
     {
         var app = new AppDefinition { Name = "Sleepy House", Identifier = "org.sleepyhouse.game", Version = "1.0.0" };
+        FrameworkSetup.AddTo(app);
+        app.BeforeFirstScene.Add(() => InitializeSceneOfferAttribute.DeclareMarkedIn(typeof(SleepyHouseApp).Assembly));
         app.SortingLayers.Add("kraken");
         return app;
     }

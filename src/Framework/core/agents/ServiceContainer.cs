@@ -3,13 +3,15 @@ namespace TAVI;
 /// <summary>The object that outlives every scene and carries the framework's agents.</summary>
 public static class ServiceContainer
 {
+    private const int CanvasOrder = short.MaxValue - 1;
+
     private static readonly PerRun<SceneObject?> container = new();
-    private static readonly PerRun<SceneObject?> canvas_container = new();
+    private static readonly PerRun<AnchoredRect?> canvas_container = new();
 
     public static SceneObject gameObject => CheckContainer();
 
     /// <summary>The overlay on which the service widgets are drawn, above every scene's canvas.</summary>
-    public static SceneObject canvas => CheckCanvas();
+    public static AnchoredRect canvas => CheckCanvas();
 
     public static T AddComponent<T>() where T : Component, new() => gameObject.Add(new T());
 
@@ -20,7 +22,7 @@ public static class ServiceContainer
     /// <summary>With <paramref name="add_beginning"/> the copy is drawn below the other service widgets.</summary>
     public static SceneObject InstantiateUI(Template template, bool add_beginning = false)
     {
-        var copy = template.Copy(canvas);
+        var copy = template.Copy(canvas.Owner);
         if (add_beginning)
             copy.SiblingIndex = 0;
         return copy;
@@ -33,16 +35,16 @@ public static class ServiceContainer
 
         var created = container.Value = new SceneObject("ServiceContainer");
         created.KeepAcrossScenes();
-        created.AddChild("EventSystem");
+        created.AddChild("EventSystem").Add(new EventSystem());
         return created;
     }
 
-    private static SceneObject CheckCanvas()
+    private static AnchoredRect CheckCanvas()
     {
         var parent = CheckContainer();
         if (canvas_container.Value is { Exists: true } existing)
             return existing;
 
-        return canvas_container.Value = parent.AddChild("ServiceCanvas");
+        return canvas_container.Value = parent.AddChild("ServiceCanvas").Add(new Canvas { SortingOrder = CanvasOrder }).Area;
     }
 }

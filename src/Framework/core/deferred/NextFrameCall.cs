@@ -44,7 +44,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
     protected override void OnEnabled()
     {
         if (Utils.isEditor)
-            debugMode = Preferences.GetInt(debugModePref, 0) == 1;
+            debugMode = Preferences.GetInt(debugModePref) == 1;
     }
 
     protected override void OnUpdate()

@@ -32,10 +32,10 @@ public sealed class PathInfo(string prefix, string postfix) : IEquatable<PathInf
 
     public static string GetPlatformFolderName() => GetPlatformFolderName(Device.Platform);
 
-    public static string GetPlatformFolderName(Platform platform) => platform switch
+    public static string GetPlatformFolderName(DevicePlatform platform) => platform switch
     {
-        Platform.Android => android_unified,
-        Platform.IOS => ios_unified,
+        DevicePlatform.Android => android_unified,
+        DevicePlatform.Ios => ios_unified,
         _ when OperatingSystem.IsMacOS() => osx_standalone_unified,
         _ when OperatingSystem.IsWindows() => windows_standalone_unified,
         _ => platform.ToString(),
@@ -44,7 +44,7 @@ public sealed class PathInfo(string prefix, string postfix) : IEquatable<PathInf
     /// <summary>Drops the cached versions of a bundle, all but one. Each is a folder "Bundles/name/version" in the cache.</summary>
     public static void ClearOtherCachedVersions(string bundle, string version)
     {
-        var cache = new DirectoryInfo(System.IO.Path.Combine(Device.CacheFolder, postfix_bundles));
+        var cache = new DirectoryInfo(System.IO.Path.Combine(Folders.Cache, postfix_bundles));
         if (!cache.Exists)
             return;
         var versions = cache.GetDirectories()

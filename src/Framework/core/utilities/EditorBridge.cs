@@ -3,7 +3,7 @@ namespace TAVI;
 /// <summary>The seam to an editing environment. A run is always playing, and has no dialogs or asset database.</summary>
 public static class EditorBridge
 {
-    public static bool isEditor => Device.Platform == Platform.Editor;
+    public static bool isEditor => Device.IsEditor;
 
     public static bool isPlaying => true;
 
@@ -20,9 +20,9 @@ public static class EditorBridge
 
     public static void SaveAsset(object asset, string path) { }
 
-    public static Platform GetTargetPlatform() => Device.Platform;
+    public static DevicePlatform GetTargetPlatform() => Device.Platform;
 
-    public static string GetApplicationBundle(Platform platform) => Run.Current.App.Identifier;
+    public static string GetApplicationBundle(DevicePlatform platform) => Run.Current.App.Identifier;
 
     public static T? LoadAssetAtPathOrFindType<T>(string path) where T : class => null;
 

@@ -25,4 +25,26 @@ public static partial class Utils
         Log.Error($"Animator [{animator.Owner.Name}] have no clip with name: {clipName}");
         return 0;
     }
+
+    /// <summary>Fades a group in unscaled time; its object is shown for a full fade in and hidden after a full fade out.</summary>
+    public static IEnumerator<Wait> FadeAction(
+        CanvasGroup group, float target, float duration, Action? callback, bool toggle_object = true)
+    {
+        target = Math.Clamp(target, 0, 1);
+        if (toggle_object && target > 0.99f)
+            group.Owner.Show();
+        if (duration <= 0)
+            group.Alpha = target;
+
+        var speed = CalcMultiplier(group.Alpha, target, duration);
+        while (group.Alpha != target)
+        {
+            group.Alpha = group.Alpha.Towards(target, Clock.UnscaledDelta * speed);
+            yield return Wait.NextFrame;
+        }
+
+        if (toggle_object && target < 0.01f)
+            group.Owner.Hide();
+        callback?.Invoke();
+    }
 }

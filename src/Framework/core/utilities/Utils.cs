@@ -12,9 +12,9 @@ public static partial class Utils
 
     public static bool isEditor => EditorBridge.isEditor;
 
-    public static Platform GetTargetPlatform() => EditorBridge.GetTargetPlatform();
+    public static DevicePlatform GetTargetPlatform() => EditorBridge.GetTargetPlatform();
 
-    public static string GetApplicationBundle(Platform platform) => EditorBridge.GetApplicationBundle(platform);
+    public static string GetApplicationBundle(DevicePlatform platform) => EditorBridge.GetApplicationBundle(platform);
 
     public static void LogException(Exception e, string prefix = "") => CatchedException.Log(prefix, e);
 
@@ -38,13 +38,13 @@ public static partial class Utils
     /// <summary>The identifier of this installation, made when it is first asked for.</summary>
     public static string GetUID()
     {
-        if (!Preferences.Has(UidPref))
+        if (!Preferences.HasKey(UidPref))
         {
             Preferences.SetString(UidPref, Rng.NewGuid().ToString());
             NextFrameCall.SavePrefs();
         }
 
-        return Preferences.GetString(UidPref, "");
+        return Preferences.GetString(UidPref);
     }
 
     public static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
@@ -61,7 +61,7 @@ public static partial class Utils
     /// <summary>Whether the stored stamp is older than the delay; the default when there is no readable stamp.</summary>
     public static bool HasTimePassed(string prefKey, TimeSpan delay, bool defVal = true)
     {
-        if (!long.TryParse(Preferences.GetString(prefKey, ""), CultureInfo.InvariantCulture, out var stamp))
+        if (!long.TryParse(Preferences.GetString(prefKey), CultureInfo.InvariantCulture, out var stamp))
             return defVal;
         try
         {

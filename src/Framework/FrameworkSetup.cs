@@ -1,0 +1,16 @@
+namespace TAVI;
+
+/// <summary>Puts the framework into an application: its start-up scene, its start-up routines and its templates.</summary>
+public static class FrameworkSetup
+{
+    public static AppDefinition AddTo(AppDefinition app)
+    {
+        app.Scenes.Insert(0, new(SceneLoaderBase.zero_scene, scene => scene.Add("Main Camera").Add(new Camera())));
+
+        // No routine relies on another having run.
+        app.AfterFirstScene.Add(PauseManager.StaticAwake);
+        app.AfterFirstScene.Add(SceneLoaderBase.StaticAwake);
+        app.AfterFirstScene.Add(TweenDefaults.InitDefault);
+        return app;
+    }
+}
