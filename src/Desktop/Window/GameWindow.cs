@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FramePacer _pacer;
     private Painter _painter;
     private long _repaintAtFrame = long.MaxValue;
+    private long _presentedAt = TimeProvider.System.GetTimestamp();
     private bool _closed;
 
     /// <param name="configure">Changes the host before the run starts, for instance its seed or its log.</param>
@@ -109,6 +110,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         _painter.DrawFrame();
         _window.Backend.Present();
+        MeasureFrame();
+    }
+
+    private void MeasureFrame()
+    {
+        var now = TimeProvider.System.GetTimestamp();
+        var seconds = (float)TimeProvider.System.GetElapsedTime(_presentedAt, now).TotalSeconds;
+        // Smoothed, since single frames jitter with the system's timer.
+        (Run.DrawnFrameSeconds, _presentedAt) = (float.Lerp(Run.DrawnFrameSeconds, seconds, 0.1f), now);
     }
 
     private void Handle(SDL_Event e)

@@ -13,6 +13,9 @@ public sealed class Scene
     /// <summary>Its place among the application's scenes; -1 for one made at run time.</summary>
     public int BuildIndex { get; }
 
+    /// <summary>The game time at which it was loaded.</summary>
+    public float LoadedAt { get; } = Clock.Time;
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

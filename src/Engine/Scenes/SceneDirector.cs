@@ -37,7 +37,15 @@ public static class SceneDirector
 
     /// <summary>Starts unloading a scene; null when it is not loaded, or is the only one.</summary>
     public static SceneOperation? Unload(string name) =>
-        FindLoaded(name) is { } scene && Loaded.Count > 1 ? Begin(() => Leave(scene)) : null;
+        FindLoaded(name) is { } scene && Loaded.Count > 1 ? Begin(() => UnloadAtOnce(scene)) : null;
+
+    /// <summary>Unloads a scene within the call. If it was the active one, the first that is left takes over.</summary>
+    public static void UnloadAtOnce(Scene scene)
+    {
+        Close(scene);
+        if (scene == Active)
+            SetActive(Loaded.Count > 0 ? Loaded[0] : CreateEmpty(""));
+    }
 
     public static Scene CreateEmpty(string name) => AddLoaded(new Scene(name, -1));
 
@@ -93,13 +101,6 @@ public static class SceneDirector
         }
 
         AnnounceActive(previous);
-    }
-
-    private static void Leave(Scene scene)
-    {
-        Close(scene);
-        if (scene == Active)
-            SetActive(Loaded.Count > 0 ? Loaded[0] : CreateEmpty(""));
     }
 
     private static void Close(Scene scene)

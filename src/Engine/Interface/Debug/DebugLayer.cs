@@ -18,15 +18,18 @@ public static class DebugLayer
 
     public static float LineHeight(float fontSize) => fontSize * TextLayout.LineHeight;
 
-    /// <summary>Returns the height that the wrapped text takes.</summary>
-    public static float Label(Rect area, string text, float fontSize) =>
-        Add(area, Color.Clear, catchesPresses: false, text, fontSize, Anchor.UpperLeft).Text!.Bounds.Height;
+    /// <summary>The height that a label of that width needs.</summary>
+    public static float TextHeight(string text, float width, float fontSize) =>
+        TextLayout.Of(text, Style(fontSize, Anchor.UpperLeft), new Vector2(width, 0)).Bounds.Height;
+
+    public static void Label(Rect area, string text, float fontSize) =>
+        Add(area, Color.Clear, catchesPresses: false, text, Style(fontSize, Anchor.UpperLeft));
 
     /// <summary>True in the step in which it is tapped. A drag is not a tap.</summary>
     public static bool Button(Rect area, string text, float fontSize)
     {
         var isGripped = IsGripped(area) && !_state.Value.HasMoved;
-        Add(area, isGripped ? _pressedFace : _face, catchesPresses: true, text, fontSize);
+        Add(area, isGripped ? _pressedFace : _face, catchesPresses: true, text, Style(fontSize, Anchor.MiddleCenter));
         return isGripped && Pointer.Raw.Released;
     }
 
@@ -118,22 +121,22 @@ public static class DebugLayer
         return false;
     }
 
-    private static Control Add(
-        Rect area, Color face, bool catchesPresses, string? text = null, float fontSize = 0, Anchor alignment = Anchor.MiddleCenter)
+    private static TextStyle Style(float fontSize, Anchor alignment) => new(fontSize, Color.White)
+    {
+        Alignment = alignment,
+        Wraps = alignment == Anchor.UpperLeft,
+        ReadsTags = true,
+        Outline = new(Color.Black, fontSize / 12),
+    };
+
+    private static void Add(Rect area, Color face, bool catchesPresses, string? text = null, TextStyle style = default)
     {
         var state = _state.Value;
         if (state.Count == state.Controls.Count)
             state.Controls.Add(default);
-        var style = new TextStyle(fontSize, Color.White)
-        {
-            Alignment = alignment,
-            Wraps = alignment == Anchor.UpperLeft,
-            ReadsTags = true,
-            Outline = new(Color.Black, fontSize / 12),
-        };
         // Controls come in the same order step after step, so the one that had this place usually has the layout.
         var layout = text is null ? null : TextLayout.Of(text, style, area.Size, state.Controls[state.Count].Text);
-        return state.Controls[state.Count++] = new(Scrolled(area), state.View, face, catchesPresses, layout);
+        state.Controls[state.Count++] = new(Scrolled(area), state.View, face, catchesPresses, layout);
     }
 
     private readonly record struct Control(Rect Area, Rect? View, Color Face, bool CatchesPresses, TextLayout? Text);
