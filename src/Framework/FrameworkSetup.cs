@@ -10,6 +10,7 @@ public static class FrameworkSetup
         // No routine relies on another having run.
         app.AfterFirstScene.Add(PauseManager.StaticAwake);
         app.AfterFirstScene.Add(SceneLoaderBase.StaticAwake);
+        app.AfterFirstScene.Add(InitLocalization.Init);
         app.AfterFirstScene.Add(TweenDefaults.InitDefault);
         return app;
     }

@@ -37,10 +37,4 @@ public static partial class Languages
         Hindi = 50,
         Filipino = 51,
     }
-
-    /// <summary>The language's texts ship with the application even when the others are downloaded.</summary>
-    public static bool IsLocalStorage(Language lang) => IndexOfLocalStorage(lang) >= 0;
-
-    public static int IndexOfLocalStorage(Language lang) =>
-        lang == Language.None ? -1 : Array.IndexOf(TAVISettings.settings.localized_local_storage, lang);
 }
