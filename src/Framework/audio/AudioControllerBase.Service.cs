@@ -1,0 +1,55 @@
+namespace TAVI;
+
+public abstract partial class AudioControllerBase
+{
+    /// <summary>What the audio service holds during a run. Making it, at first use, applies the stored settings.</summary>
+    private sealed class Service
+    {
+        private const float GateOpensAbove = 0.5f;
+
+        private bool valid_play = true;
+
+        public Service()
+        {
+            MasterVolume = Preferences.GetFloat(main_volume_settings_pref, 1);
+            Paused = false;
+            Groups =
+            [
+                .. TAVISettings.settings.audio_groups.Select(
+                    (settings, index) => new AudioStreamContainer(settings, AudioGroupSettings.GetDefaultNameGroup(index))),
+            ];
+            FollowSceneChanges(true);
+            SceneLoaderBase.OnLoadProgressChange += progress => valid_play = progress > GateOpensAbove;
+        }
+
+        public AudioStreamContainer[] Groups { get; }
+
+        public float MasterVolume
+        {
+            get => AudioListener.Volume;
+            set => AudioListener.Volume = value;
+        }
+
+        public bool Paused
+        {
+            get => AudioListener.Paused;
+            set => AudioListener.Paused = value;
+        }
+
+        // A change that ends without a last progress report must not leave the game silent.
+        public bool IsGateOpen() => valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel();
+
+        public void FollowSceneChanges(bool enabled)
+        {
+            SceneLoaderBase.OnScreenObscured -= CloseGate;
+            if (enabled)
+                SceneLoaderBase.OnScreenObscured += CloseGate;
+        }
+
+        private void CloseGate()
+        {
+            Release(leave_music: true);
+            valid_play = false;
+        }
+    }
+}
