@@ -59,7 +59,9 @@ public sealed partial class SceneObject
 
     /// <summary>The first shown object of that name in any loaded scene.</summary>
     public static SceneObject? Find(string name) =>
-        SceneDirector.AllObjects().FirstOrDefault(candidate => candidate.IsShown && candidate.Name == name);
+        SceneDirector.Loaded.Append(SceneDirector.Persistent)
+            .Select(scene => FindShown(scene.RootList, name))
+            .FirstOrDefault(found => found is not null);
 
     public void Show() => Active = true;
 
@@ -161,6 +163,17 @@ public sealed partial class SceneObject
             Lifecycle.End(component);
         Exists = false;
         Siblings.Remove(this);
+    }
+
+    private static SceneObject? FindShown(List<SceneObject> candidates, string name)
+    {
+        foreach (var candidate in candidates)
+        {
+            if (candidate.IsShown && (candidate.Name == name ? candidate : FindShown(candidate._children, name)) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     private void RefreshShown()
