@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TAVI;
 
-/// <summary>The application's version as a number, and where promotion icons are cached.</summary>
+/// <summary>The application's store links, its version as a number, and where promotion icons are cached.</summary>
 public static partial class ConstSettings
 {
     /// <summary>The framework's own version.</summary>

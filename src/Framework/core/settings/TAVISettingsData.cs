@@ -55,6 +55,8 @@ public class TAVISettingsData
     public Key resized_capture_hotkey = Key.F12;
     public bool locking_capture_aspects;
 
+    public StoreHosts store_hosts = new();
+
     public uint global_assets_version => custom_global_assets_version switch
     {
         PathInfo.without_version_folder => 1,
