@@ -6,8 +6,11 @@ public static class FrameworkSetup
     public static AppDefinition AddTo(AppDefinition app)
     {
         app.Scenes.Insert(0, new(SceneLoaderBase.zero_scene, scene => scene.Add("Main Camera").Add(new Camera())));
+        foreach (var template in ServiceTemplates.All)
+            app.Templates[template.Name] = template;
 
         // No routine relies on another having run.
+        app.BeforeFirstScene.Add(QualitySettingsMenu.ApplyStoredLevel);
         app.AfterFirstScene.Add(PauseManager.StaticAwake);
         app.AfterFirstScene.Add(SceneLoaderBase.StaticAwake);
         app.AfterFirstScene.Add(InitLocalization.Init);

@@ -1,0 +1,37 @@
+using static TAVI.Languages;
+
+namespace TAVI;
+
+// The framework's own messages.
+public abstract partial class WarningPanel
+{
+    private static bool IsRussian => GetLanguage() == Language.Russian;
+
+    public static WarningPanel ShowNoConnection(bool layer_above_fade, bool isOrderedView) =>
+        Show(layer_above_fade, isOrderedView).SetImage(Sprite.TryLoad("interface/Nointernet"), isBlinking: true);
+
+    /// <summary>Leaves a current panel as it is, and answers that one.</summary>
+    public static WarningPanel ShowWarningTryLater(bool layer_above_fade, bool isOrderedView) => Instance ?? Show(
+        IsRussian ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже." : "Oh, something broken. Please try again later.",
+        layer_above_fade,
+        isOrderedView);
+
+    public static WarningPanel ShowPleaseWait(bool layer_above_fade, bool externalLink) =>
+        Show(PleaseWaitText(GetLanguage()), layer_above_fade, externalLink)
+            .SetEndlessProgress(with_rotation: true)
+            .OnFadeClick(null, close_on_click: true);
+
+    private static string PleaseWaitText(Language language) => language switch
+    {
+        Language.Arabic => "ارجوك انتظر",
+        Language.Chinese => "请耐心等待",
+        Language.French => "S'il vous plaît, attendez",
+        Language.German => "Warten Sie mal",
+        Language.Italian => "Attendere prego",
+        Language.Polish => "Proszę czekać",
+        Language.Portuguese => "Por favor aguarde",
+        Language.Russian => "Пожалуйста, подождите",
+        Language.Spanish => "Por favor espera",
+        _ => "Please wait",
+    };
+}
