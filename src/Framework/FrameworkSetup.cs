@@ -9,12 +9,15 @@ public static class FrameworkSetup
         foreach (var template in ServiceTemplates.All)
             app.Templates[template.Name] = template;
 
+        app.BeforeFirstScene.Add(AnalyticsEngineLog.Subscrbe);
+
         // No routine relies on another having run.
         app.BeforeFirstScene.Add(QualitySettingsMenu.ApplyStoredLevel);
         app.AfterFirstScene.Add(PauseManager.StaticAwake);
         app.AfterFirstScene.Add(SceneLoaderBase.StaticAwake);
         app.AfterFirstScene.Add(InitLocalization.Init);
         app.AfterFirstScene.Add(TweenDefaults.InitDefault);
+        app.AfterFirstScene.Add(AnalyticsSdkLog.Subscribe);
         return app;
     }
 }
