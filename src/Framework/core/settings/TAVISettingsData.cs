@@ -49,6 +49,9 @@ public class TAVISettingsData
     [Obsolete("Deprecated! Use BundlesManager.GetBundle() instead.")]
     public PathInfo[] asssetbundle_pathes = [];
 
+    /// <summary>The four digits that open the hidden menu. Without them it stays shut.</summary>
+    public string hidden_menu_access_code = "";
+
     public bool experimental_logic;
     public bool portrait_orientation_only;
     public bool static_awake_initialization = true;
