@@ -10,9 +10,9 @@ public static class FrameworkSetup
             app.Templates[template.Name] = template;
 
         app.BeforeFirstScene.Add(AnalyticsEngineLog.Subscrbe);
+        app.BeforeFirstScene.Add(QualitySettingsMenu.ApplyStoredLevel);
 
         // No routine relies on another having run.
-        app.BeforeFirstScene.Add(QualitySettingsMenu.ApplyStoredLevel);
         app.AfterFirstScene.Add(PauseManager.StaticAwake);
         app.AfterFirstScene.Add(SceneLoaderBase.StaticAwake);
         app.AfterFirstScene.Add(InitLocalization.Init);

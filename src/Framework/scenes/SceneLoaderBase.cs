@@ -59,6 +59,17 @@ public partial class SceneLoaderBase
         return SwitchToScene(target_scene, method == TransitionMethod.None ? 0 : fade_duration);
     }
 
+    /// <summary>Unloads the old scene before loading the target, so that the two never share memory.</summary>
+    public static TransitionHandler? SwitchViaEmpty(string? target_scene) => ApplyTransition(new TransitionViaEmpty(target_scene ?? ""));
+
+    /// <summary>Covers the screen and uncovers it again in the same scene, with an advert in between if one is given.</summary>
+    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, Action? show_ads, float override_duration) =>
+        ApplyTransition(new SimulationTransitionHandler(on_screen_obscured, show_ads, override_duration));
+
+    /// <summary>The same, but the offers are asked as if a scene of that name were being left.</summary>
+    public static TransitionHandler? SimulateTransition(string name, Action? on_screen_obscured, float override_duration) =>
+        ApplyTransition(new SimulationTransitionOffersHandler(name, on_screen_obscured, override_duration));
+
     public static bool IsLoadingLevel() => GetTransitionHandler() != null;
 
     public static TransitionHandler? GetTransitionHandler() => _state.Value.transition_handler;

@@ -45,6 +45,8 @@ public static class ServiceContainer
         if (canvas_container.Value is { Exists: true } existing)
             return existing;
 
-        return canvas_container.Value = parent.AddChild("ServiceCanvas").Add(new Canvas { SortingOrder = CanvasOrder }).Area;
+        var created = canvas_container.Value = CanvasConstructor.CreateCanvas("ServiceCanvas", CanvasOrder);
+        created.Owner.SetParent(parent);
+        return created;
     }
 }

@@ -8,8 +8,13 @@ internal sealed class LoadResources
     // Each item gets one try, so that work which never becomes done cannot keep the curtain down.
     private readonly HashSet<ILoadable> _tried = new(ReferenceEqualityComparer.Instance);
 
+    private readonly string loading_message = Languages.GetLanguage() == Languages.Language.Russian
+        ? " Пожалуйста, подождите, скачивается обновление."
+        : " Please wait, the update is downloading.";
+
     private float load_percent;
     private float done_percent;
+    private ServiceMessage? service_mes;
 
     public LoadResources(LinkedList<ILoadable> queue)
     {
@@ -19,12 +24,19 @@ internal sealed class LoadResources
 
     public IEnumerator<Wait> Steps()
     {
-        while (_queue.FirstOrDefault(item => !item.isDone && !_tried.Contains(item)) is { } item)
+        try
         {
-            _tried.Add(item);
-            done_percent = (float)_queue.TakeWhile(other => other != item).Count() / _queue.Count;
-            yield return Wait.For(GuardedWork.Steps(Handle(item)));
-            yield return Wait.EndOfFrame;
+            while (_queue.FirstOrDefault(item => !item.isDone && !_tried.Contains(item)) is { } item)
+            {
+                _tried.Add(item);
+                done_percent = (float)_queue.TakeWhile(other => other != item).Count() / _queue.Count;
+                yield return Wait.For(GuardedWork.Steps(Handle(item)));
+                yield return Wait.EndOfFrame;
+            }
+        }
+        finally
+        {
+            HideBytes();
         }
 
         _queue.Clear();
@@ -43,6 +55,26 @@ internal sealed class LoadResources
             if (work is not { IsDone: false })
                 break;
             yield return Wait.NextFrame;
+            ShowBytes(item.GetProgressBytesString());
         }
+    }
+
+    private void ShowBytes(string? bytes)
+    {
+        if (string.IsNullOrEmpty(bytes))
+        {
+            HideBytes();
+            return;
+        }
+
+        service_mes ??= ServiceMessage.Show(loading_message, 0).SetPosition(Anchor.LowerCenter).SetAlligment(Anchor.UpperRight);
+        service_mes.SetMessage(bytes + loading_message);
+    }
+
+    private void HideBytes()
+    {
+        if (service_mes != null)
+            ServiceMessage.Hide(0);
+        service_mes = null;
     }
 }

@@ -19,12 +19,13 @@ public abstract class SceneLoadingTransition(string scene, float duration) : Tra
     {
         var startTime = Clock.UnscaledTime;
         if (handle_loadables)
-            yield return SceneLoaderBase.LoadResourcesAction() is { } queue ? Wait.For(queue) : Wait.NextFrame;
+            yield return TakeQueuedWork() is { } queue ? Wait.For(queue) : Wait.NextFrame;
 
         operation = StartLoad();
         if (operation is null)
         {
             SceneLoaderBase.LogError($"First scene {target_scene} are not found.");
+            WarningPanel.ShowNoConnection(layer_above_fade: true, isOrderedView: true);
             yield break;
         }
 

@@ -9,6 +9,7 @@ public abstract partial class TransitionHandler
 
     private byte loadState = loadStateAwake;
     private bool _ended;
+    private IEnumerator<Wait>? _queuedWork;
 
     /// <summary>The running load routine, which <see cref="Stop"/> ends.</summary>
     protected Routine? loadAction { get; set; }
@@ -50,15 +51,23 @@ public abstract partial class TransitionHandler
         return true;
     }
 
-    protected void Cover(Action covered) => IfRunning(covered);
+    protected void Cover(Action covered) => ServiceFade.FadeScreen(1, fade_in_duration, () => IfRunning(covered), fade_color);
 
     protected void Uncover()
     {
+        if (visible_loading_ui)
+            ServiceFade.HideLoadingUI();
+        ServiceFade.FadeScreen(0, fade_out_duration, null, fade_color);
     }
 
     protected void ShowLoadingUI()
     {
+        if (visible_loading_ui)
+            ServiceFade.ShowLoadingUI();
     }
+
+    /// <summary>The routine that works off the load queue, if this change waits for one.</summary>
+    protected IEnumerator<Wait>? TakeQueuedWork() => _queuedWork = handle_loadables ? SceneLoaderBase.LoadResourcesAction() : null;
 
     protected void RaiseScreenObscured()
     {
@@ -82,8 +91,8 @@ public abstract partial class TransitionHandler
     {
         if (loadAction != null)
         {
-            SceneLoaderBase.LogDebug(
-                "The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started.");
+            SceneLoaderBase.LogDebug("The call to continue loading the scene, after processing the Scene Offers, "
+                + "was ignored since the load already started.");
         }
         else if (!_ended)
         {
@@ -100,7 +109,8 @@ public abstract partial class TransitionHandler
             yield return Wait.RealSeconds(left);
     }
 
-    private void IfRunning(Action step)
+    /// <summary>A change that has been stopped takes no more steps.</summary>
+    protected void IfRunning(Action step)
     {
         if (!_ended)
             step();

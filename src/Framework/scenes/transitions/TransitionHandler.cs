@@ -22,6 +22,7 @@ public abstract partial class TransitionHandler(string scene, float duration)
             return;
         SceneLoaderBase.LogDebug("Stop transition action");
         change.loadAction.Kill();
+        change._queuedWork?.Dispose();
         change.fade_out_duration = 0;
         change.Complete();
     }
