@@ -4,9 +4,11 @@ namespace SleepyHouse.Desktop;
 internal sealed class InputReader(SdlWindow window, InputQueue input)
 {
     private const long MouseFinger = -1;
+    private const ulong EchoNanoseconds = 25_000_000;
 
     // The mouse is one finger, down for as long as any of its buttons is.
     private uint _heldButtons;
+    private ulong _lastRelease;
 
     public static IReadOnlyDictionary<SDL_Keycode, Key> Keys { get; } = new Dictionary<SDL_Keycode, Key>
     {
@@ -22,7 +24,7 @@ internal sealed class InputReader(SdlWindow window, InputQueue input)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when !IsEcho(e.button):
                 _heldButtons |= 1u << e.button.button;
                 input.PointerDown(MousePoint(e.button.x, e.button.y), MouseFinger);
                 break;
@@ -31,6 +33,7 @@ internal sealed class InputReader(SdlWindow window, InputQueue input)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 _heldButtons &= ~(1u << e.button.button);
+                _lastRelease = e.button.timestamp;
                 if (_heldButtons == 0)
                     input.PointerUp(MousePoint(e.button.x, e.button.y), MouseFinger);
                 break;
@@ -69,6 +72,9 @@ internal sealed class InputReader(SdlWindow window, InputQueue input)
         is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     private static Vector2 TouchPoint(SDL_TouchFingerEvent finger) => new Vector2(finger.x, finger.y) * Screen.WindowSize;
+
+    // Under a window manager that takes clicks first and replays them, SDL reports a very quick one twice.
+    private bool IsEcho(SDL_MouseButtonEvent press) => press.clicks > 1 && press.timestamp - _lastRelease < EchoNanoseconds;
 
     private Vector2 MousePoint(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 }

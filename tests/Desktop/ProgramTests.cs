@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace SleepyHouse.Tests.Desktop;
+
+/// <summary>The real program in a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("sleepy-house-");
+    private readonly CancellationTokenSource _patience = new(TimeSpan.FromSeconds(90));
+
+    [Theory]
+    [InlineData("--loud", 2, "--loud")]
+    [InlineData("--size 100x100", 2, "--size takes WxH")]
+    [InlineData("--size", 2, "--size")]
+    [InlineData("--platform 1", 2, "--platform takes")]
+    [InlineData("--size 800x600 --platform ios", 1, "Cannot find a display")]
+    public async Task A_wrong_option_or_a_missing_display_is_one_line_and_a_failing_exit(string options, int code, string says)
+    {
+        var game = Launch(options, videoDriver: "absent");
+
+        var complaint = await game.StandardError.ReadToEndAsync(_patience.Token);
+        await game.WaitForExitAsync(_patience.Token);
+
+        Assert.Contains(says, Assert.Single(complaint.TrimEnd().Split('\n')));
+        Assert.Equal(code, game.ExitCode);
+    }
+
+    [UnixFact]
+    public async Task Without_sound_the_game_starts_in_the_language_of_the_locale_and_a_termination_signal_saves()
+    {
+        // With the game's first save blocked, only the one at quitting can write the file.
+        var file = Path.Combine(_folder.FullName, "preferences.json");
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+        var game = Launch("--size 320x240", videoDriver: "dummy");
+        while (await game.StandardError.ReadLineAsync(_patience.Token) is { } line && !line.Contains("Cannot save"))
+            continue;
+        obstacle.Delete();
+
+        Process.Start("/bin/sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+        await game.WaitForExitAsync(_patience.Token);
+
+        Assert.Equal(0, game.ExitCode);
+        using var saved = JsonDocument.Parse(File.ReadAllText(file));
+        const int russian = 30;
+        Assert.Equal(russian, saved.RootElement.GetProperty("CurrentLanguage").GetProperty("int").GetInt32());
+    }
+
+    public void Dispose()
+    {
+        _patience.Cancel();
+        _folder.Delete(recursive: true);
+    }
+
+    private Process Launch(string options, string videoDriver)
+    {
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "SleepyHouse.dll"), "--data-dir", ".", .. options.Split(' ')];
+        var game = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+        {
+            WorkingDirectory = _folder.FullName,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, ["SDL_AUDIO_DRIVER"] = "absent", ["LC_ALL"] = "ru_RU.UTF-8" },
+        })!;
+        _patience.Token.Register(game.Kill);
+        return game;
+    }
+
+    private sealed class UnixFactAttribute : FactAttribute
+    {
+        public UnixFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Windows has no termination signal." : null;
+    }
+}

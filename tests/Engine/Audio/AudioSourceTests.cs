@@ -1,0 +1,107 @@
+namespace SleepyHouse.Tests.Audio;
+
+public sealed class AudioSourceTests
+{
+    // Half a second of 441 Hz at half the full level, on the left only, sampled at 22 kHz.
+    private const string Tone = "Engine/Audio/tone";
+
+    [Theory]
+    [InlineData(1, 1, 30)]
+    [InlineData(2, 1, 15)]
+    [InlineData(1, 0, 30)]
+    public void Without_a_sound_device_a_clip_lasts_its_length_by_the_unscaled_clock(float pitch, float timeScale, int frames)
+    {
+        using var run = Start();
+        Clock.TimeScale = timeScale;
+        var source = Play(new() { Pitch = pitch });
+
+        run.Step(frames - 1);
+        Assert.True(source.IsPlaying);
+        Assert.Equal((frames - 1) * pitch / 60, source.Time, 1e-4);
+        run.Step();
+        Assert.Equal((false, 0), (source.IsPlaying, source.Time));
+    }
+
+    [Fact]
+    public void Pauses_hold_the_position_and_a_loop_wraps_it()
+    {
+        using var run = Start();
+        var (paused, plain, exempt) = (Play(new()), Play(new()), Play(new() { IgnoreListenerPause = true, Loop = true }));
+        run.Step(6);
+        paused.Pause();
+        AudioListener.Paused = true;
+        run.Step(36);
+        Assert.Equal([0.1f, 0.1f, 0.2f], [paused.Time, plain.Time, exempt.Time]);
+        Assert.Equal([false, true, true], [paused.IsPlaying, plain.IsPlaying, exempt.IsPlaying]);
+
+        AudioListener.Paused = false;
+        paused.Resume();
+        exempt.Owner.Hide();
+        run.Step(6);
+        Assert.Equal([0.2f, 0.2f, 0], [paused.Time, plain.Time, exempt.Time]);
+    }
+
+    [Fact]
+    public void The_mixer_gives_the_clip_at_its_pitch_and_volume_and_follows_mute_pause_and_stop()
+    {
+        var mixer = new AudioMixer();
+        using var run = Start(mixer);
+        var source = Play(new() { Volume = 0.5f, Pitch = 2, Loop = true });
+        AudioListener.Volume = 0.5f;
+
+        // The first pass is there to let decoding finish.
+        var heard = 0;
+        run.WaitUntil(() => (heard += Listen().Left.Count(sample => sample != 0)) > AudioMixer.SampleRate);
+        var (left, right) = Listen();
+        Assert.InRange(left.Max(), 0.115f, 0.14f);
+        Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 86, 91);
+        Assert.InRange(right.Max(), 0, 0.005f);
+
+        Assert.True(IsSilentAfter(() => source.Mute = true));
+        Assert.False(IsSilentAfter(() => source.Mute = false));
+        Assert.True(IsSilentAfter(() => AudioListener.Paused = true));
+        Assert.False(IsSilentAfter(() => AudioListener.Paused = false));
+        Assert.True(IsSilentAfter(source.Stop));
+
+        (float[] Left, float[] Right) Listen()
+        {
+            var tenth = new float[AudioMixer.SampleRate / 10 * AudioMixer.Channels];
+            mixer.Read(tenth);
+            return ([.. tenth.Where((_, i) => i % 2 == 0)], [.. tenth.Where((_, i) => i % 2 == 1)]);
+        }
+
+        bool IsSilentAfter(Action change)
+        {
+            change();
+            run.Step();
+            return Listen().Left.Skip(300).All(sample => sample == 0);
+        }
+    }
+
+    [Fact]
+    public void Loading_a_folder_reports_and_skips_damaged_files()
+    {
+        using var run = new TestRun(configure: host => host with { AssetFolders = [host.DataFolder] });
+        var folder = Directory.CreateDirectory(Path.Combine(Folders.Data, "Sounds")).FullName;
+        var tone = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, Tone + ".ogg"));
+        File.WriteAllBytes(Path.Combine(folder, "p - 1.ogg"), tone);
+        File.WriteAllBytes(Path.Combine(folder, "cut.ogg"), tone[..1000]);
+        File.WriteAllText(Path.Combine(folder, "text.ogg"), "no sound");
+
+        var clip = Assert.Single(AudioClip.LoadAll("Sounds/"));
+
+        Assert.Equal(("p - 1", 0.5f), (clip.Name, clip.Length));
+        Assert.Same(clip, AudioClip.TryLoad("Sounds/p - 1"));
+        Assert.Equal(2, run.Errors.Count());
+    }
+
+    private static TestRun Start(AudioMixer? mixer = null) =>
+        new(configure: host => host with { AssetFolders = [AppContext.BaseDirectory], Mixer = mixer });
+
+    private static AudioSource Play(AudioSource source)
+    {
+        new SceneObject("speaker").Add(source).Clip = AudioClip.TryLoad(Tone);
+        source.Play();
+        return source;
+    }
+}
