@@ -9,7 +9,7 @@ public sealed class FramePacerTests
     [InlineData(59.94, 600)]
     [InlineData(25, 600)]
     [InlineData(5, 200)]
-    public void Ten_seconds_hold_600_steps_on_any_display_unless_the_machine_is_far_too_slow(double framesPerSecond, int expected)
+    public void Ten_seconds_hold_600_steps_on_any_display_unless_the_machine_is_too_slow(double framesPerSecond, int expected)
     {
         var time = new ManualTime();
         var pacer = new FramePacer(time);

@@ -17,7 +17,8 @@ public sealed class GameWindowTests : IDisposable
     {
         using var window = Open();
 
-        Post(Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 3), Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 1), Button(SDL_EVENT_MOUSE_BUTTON_UP, 3));
+        Post(Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 3), Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 1));
+        Post(Button(SDL_EVENT_MOUSE_BUTTON_UP, 3));
         Assert.Equal(["press", "drag"], Step(window, 2));
 
         Post(Button(SDL_EVENT_MOUSE_BUTTON_UP, 1));

@@ -54,8 +54,9 @@ public sealed class ProgramTests : IDisposable
 
     private Process Launch(string options, string videoDriver)
     {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "SleepyHouse.dll"), "--data-dir", ".", .. options.Split(' ')];
-        var game = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var program = Path.Combine(AppContext.BaseDirectory, "SleepyHouse.dll");
+        var game = Process.Start(new ProcessStartInfo(dotnet, [program, "--data-dir", ".", .. options.Split(' ')])
         {
             WorkingDirectory = _folder.FullName,
             RedirectStandardError = true,

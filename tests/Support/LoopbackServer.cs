@@ -85,8 +85,8 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var status = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"{status}Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n"));
+        var status = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\nConnection: close\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"{status}Content-Length: {reply.Body.Length}\r\n\r\n"));
         await stream.WriteAsync(reply.Body);
     }
 

@@ -39,7 +39,7 @@ public sealed class TestRun : IDisposable
         }
     }
 
-    /// <summary>Steps at about the pace of the wall clock, for work that goes on outside the frames, such as a download.</summary>
+    /// <summary>Steps at about the pace of the wall clock, for work outside the frames, such as a download.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = 30) =>
         StepUntil(() => SpinWait.SpinUntil(condition, 1000 / Clock.StepsPerSecond), seconds);
 

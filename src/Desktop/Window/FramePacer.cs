@@ -1,6 +1,6 @@
 namespace SleepyHouse.Desktop;
 
-/// <summary>Says when logic steps are due: 60 a second on every display. A slow machine catches up a few, then slows down.</summary>
+/// <summary>Times the logic steps: 60 a second on every display. A slow machine catches up a few, then slows down.</summary>
 public sealed class FramePacer(TimeProvider time)
 {
     public const int MostStepsPerFrame = 4;

@@ -69,7 +69,8 @@ internal sealed class InputReader(SdlWindow window, InputQueue input)
 
     // Fingers on a touchpad move the mouse; their own positions mean nothing in the window.
     private static bool IsOnScreen(SDL_TouchFingerEvent finger) => SDL_GetTouchDeviceType(finger.touchID)
-        is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
+        is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     private static Vector2 TouchPoint(SDL_TouchFingerEvent finger) => new Vector2(finger.x, finger.y) * Screen.WindowSize;
 

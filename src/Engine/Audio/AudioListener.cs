@@ -1,6 +1,6 @@
 namespace SleepyHouse.Engine;
 
-/// <summary>The run's one ear. The component marks where a scene keeps it; sound has no direction, so the place is free.</summary>
+/// <summary>The run's one ear. The component only marks it in a scene, since sound has no direction.</summary>
 public sealed class AudioListener : Component
 {
     private static readonly PerRun<float> _volume = new(() => 1);

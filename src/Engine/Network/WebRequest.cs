@@ -2,7 +2,7 @@ using System.Text;
 
 namespace SleepyHouse.Engine;
 
-/// <summary>An HTTP GET. It runs off the frame and ends at the start of a later one; failures are reported, never thrown.</summary>
+/// <summary>An HTTP GET. It runs off the frame and ends at the start of a later one; a failure is never thrown.</summary>
 public sealed class WebRequest : IDisposable
 {
     public const int LargestReply = 8 * 1024 * 1024;

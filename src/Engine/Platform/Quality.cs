@@ -1,6 +1,6 @@
 namespace SleepyHouse.Engine;
 
-/// <summary>Graphics quality levels. A lower one rasterises pictures more coarsely, which saves memory and loading time.</summary>
+/// <summary>Graphics quality levels. A lower one rasterises pictures more coarsely, to save memory and loading time.</summary>
 public static class Quality
 {
     private const float CoarsestDensity = 0.5f;

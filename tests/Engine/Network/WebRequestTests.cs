@@ -35,7 +35,8 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("/slow", 0.2, "Timeout")]
     public void An_error_status_or_a_passed_limit_is_a_failure_without_a_body(string path, double seconds, string error)
     {
-        using var run = new TestRun(configure: host => _server.Serve(host) with { HttpTimeLimit = TimeSpan.FromSeconds(seconds) });
+        var limit = TimeSpan.FromSeconds(seconds);
+        using var run = new TestRun(configure: host => _server.Serve(host) with { HttpTimeLimit = limit });
         var request = WebRequest.Get(_server.Url + path);
 
         run.WaitUntil(() => request.IsDone);
