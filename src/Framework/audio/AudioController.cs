@@ -14,7 +14,8 @@ public sealed partial class AudioController : AudioControllerBase
 
     /// <summary>Plays the sounds in turn, each of them, the first too, after <paramref name="interval"/> seconds.</summary>
     public static PlayingSound PlaySound(
-        string[] snd_name, StreamGroup group = StreamGroup.FX, float interval = 0, float volume_override = 1, bool loop = false) =>
+        string[] snd_name, StreamGroup group = StreamGroup.FX, float interval = 0,
+        float volume_override = 1, bool loop = false) =>
         Prepare(Spaced(snd_name, interval), group, volume_override, loop).Start();
 
     public static PlayingSound PlaySound(
@@ -33,7 +34,8 @@ public sealed partial class AudioController : AudioControllerBase
     /// <summary>Holds for this run only.</summary>
     public static void SetStreamsVolume(StreamGroup group, float volume) => GetGroup(group).Volume = volume;
 
-    public static void MuteStreams(StreamGroup group, bool param, bool save_settings) => GetGroup(group).Mute(param, save_settings);
+    public static void MuteStreams(StreamGroup group, bool param, bool save_settings) =>
+        GetGroup(group).Mute(param, save_settings);
 
     public static void Release(StreamGroup group) => GetGroup(group).StopSounds();
 

@@ -43,7 +43,8 @@ public abstract partial class AudioControllerBase
 
     public static bool IsPaused() => _service.Value.Paused;
 
-    public static void SetSoundsVolume(float volume, bool save_prefs = true) => SetVolumes(music_like: false, volume, save_prefs);
+    public static void SetSoundsVolume(float volume, bool save_prefs = true) =>
+        SetVolumes(music_like: false, volume, save_prefs);
 
     public static void SetMusicVolume(float volume, bool save_prefs = true) => SetVolumes(music_like: true, volume, save_prefs);
 

@@ -35,7 +35,8 @@ public sealed class AudioToggle : ToggleButton
 
     protected override void OnWake()
     {
-        if (ToggleType == Toggles.MusicDeprecated || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Device.Platform)))
+        var hasNoMotor = ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Device.Platform);
+        if (hasNoMotor || ToggleType == Toggles.MusicDeprecated)
             Owner.Hide();
         else
             base.OnWake();

@@ -60,7 +60,8 @@ public sealed partial class LoadableLangText : LoadableObject
     {
         var folder = Folders.Cache + cacheFolder;
         var name = url[(url.LastIndexOfAny(['/', '\\']) + 1)..] + Run.Current.App.Version + ".t";
-        return Attempt(() => Directory.CreateDirectory(folder).Exists, LogPrefix) ? folder + NotInFileNames().Replace(name, "_") : null;
+        var hasFolder = Attempt(() => Directory.CreateDirectory(folder).Exists, LogPrefix);
+        return hasFolder ? folder + NotInFileNames().Replace(name, "_") : null;
     }
 
     private IEnumerator<Wait> Download(string? cachedPath)

@@ -31,7 +31,8 @@ public sealed class LocalizationText(LocalTextData[] entries)
 
     /// <summary>False for an unknown format or a sheet without the column <paramref name="lang_key"/>.</summary>
     /// <remarks>Malformed content throws, so that the caller can report what is wrong with it.</remarks>
-    public static bool TryParse(string content, TextFormat format, [NotNullWhen(true)] out LocalizationText? result, string lang_key)
+    public static bool TryParse(
+        string content, TextFormat format, [NotNullWhen(true)] out LocalizationText? result, string lang_key)
     {
         var entries = format switch
         {

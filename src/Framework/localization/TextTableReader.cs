@@ -17,7 +17,8 @@ internal static class TextTableReader
             return [];
         return [.. entries.EnumerateArray().Select(entry => new LocalTextData(Member(entry, "key"), Member(entry, "text")))];
 
-        static string Member(JsonElement entry, string name) => entry.TryGetProperty(name, out var value) ? value.ToString() : "";
+        static string Member(JsonElement entry, string name) =>
+            entry.TryGetProperty(name, out var value) ? value.ToString() : "";
     }
 
     public static LocalTextData[] ReadXml(string content)

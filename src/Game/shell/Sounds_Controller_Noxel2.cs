@@ -9,7 +9,7 @@ public static class Sounds_Controller_Noxel2
     private static readonly PerRun<PlayingSound> _line = new(() => PlayingSound.Empty);
     private static readonly PerRun<PlayingSound> _remark = new(() => PlayingSound.Empty);
 
-    /// <summary>Indices into <see cref="MasSounds"/>: the narrator's lines, then the short remarks that may overlap them.</summary>
+    /// <summary>Indices into <see cref="MasSounds"/>: the lines, then the short remarks that may overlap them.</summary>
     public enum Voices
     {
         kv_1, kv_2, kv_3, kv_4,
@@ -53,7 +53,8 @@ public static class Sounds_Controller_Noxel2
     }
 
     /// <summary>Plays a short remark over whatever else is heard.</summary>
-    public static void LoadAudioClip_PONSH(string nameSound, string empty = "") => playingShort = AudioController.PlaySound(nameSound);
+    public static void LoadAudioClip_PONSH(string nameSound, string empty = "") =>
+        playingShort = AudioController.PlaySound(nameSound);
 
     /// <summary>Seconds until both the last line and the last remark are over.</summary>
     public static float Get_residue_track() => Math.Max(SecondsLeft(playingSound), SecondsLeft(playingShort));

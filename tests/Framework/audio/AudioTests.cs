@@ -2,7 +2,7 @@ using TAVI;
 
 namespace SleepyHouse.Tests;
 
-/// <summary>A run of the framework in its first scene, with the silent clips "one", "two" and "four" of that many seconds.</summary>
+/// <summary>The framework in its first scene, with silent clips "one", "two" and "four" of that many seconds.</summary>
 public abstract class AudioTests : IDisposable
 {
     protected const string OtherScene = "Other";

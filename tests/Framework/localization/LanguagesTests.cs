@@ -15,7 +15,7 @@ public class LanguagesTests
     [InlineData("ChineseSimplified", new[] { Chinese, English }, English)]
     [InlineData("French", new[] { Russian, German }, Russian)]
     [InlineData("French", new Language[0], English)]
-    public void The_first_run_takes_the_offered_language_nearest_to_the_devices(string device, Language[] offered, Language chosen)
+    public void The_first_run_takes_the_nearest_offered_language(string device, Language[] offered, Language chosen)
     {
         using var test = LocalizedRun.Start(
             settings => settings.available_languages = offered, host => host with { Device = new() { Language = device } });

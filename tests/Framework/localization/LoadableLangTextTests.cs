@@ -85,7 +85,8 @@ public sealed class LoadableLangTextTests : IDisposable
     [InlineData("https://texts.invalid/C:english?x=\0", "1.0")]
     public void The_cache_file_lies_inside_its_folder(string url, string version)
     {
-        using var test = new TestRun(new AppDefinition { Version = version }, host => host with { DataFolder = _folder.FullName });
+        var app = new AppDefinition { Version = version };
+        using var test = new TestRun(app, host => host with { DataFolder = _folder.FullName });
         var file = Path.GetFullPath(LoadableLangText.GetCachePath(url)!);
 
         Assert.Equal(CacheFolder, Path.GetDirectoryName(file));

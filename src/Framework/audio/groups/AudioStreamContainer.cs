@@ -81,7 +81,7 @@ public sealed partial class AudioStreamContainer
     public bool IsSoundPlayingAny() => elements.Exists(voice => voice.playing) || Ask(OnSoundPlayingRequest, null, 0) > 0;
 
     public PlayingSound? GetPlaying(string? snd_name) =>
-        !string.IsNullOrEmpty(snd_name) && FindVoice(snd_name, wholeSequence: true) is { } voice ? new PlayingSound(voice) : null;
+        !string.IsNullOrEmpty(snd_name) && FindVoice(snd_name, wholeSequence: true) is { } voice ? new(voice) : null;
 
     public IEnumerable<PlayingSound> GetAllPlaying() =>
         elements.ToArray().Where(voice => voice.playing).Select(voice => new PlayingSound(voice));

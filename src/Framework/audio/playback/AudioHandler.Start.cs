@@ -6,6 +6,8 @@ public sealed partial class AudioHandler
 
     private readonly Routine? _forgottenStartWatch;
 
+    private AudioStreamContainer Container => AudioControllerBase.GetGroup(stream_group_id);
+
     /// <summary>Seconds to wait for the sound, which is started if need be.</summary>
     public static implicit operator float(AudioHandler request) =>
         request.isSoundStarted ? request.playingSound.TimeLeft() : request.Start().Length();
@@ -31,7 +33,7 @@ public sealed partial class AudioHandler
     {
         if (!isSoundStarted)
             LikeVoice();
-        if (AudioControllerBase.GetGroup(stream_group_id).IsMuted())
+        if (Container.IsMuted())
             return null;
 
         animation_action(true);
@@ -63,7 +65,7 @@ public sealed partial class AudioHandler
 
     private PlayingSound? TakeOverDuplicate()
     {
-        if (duplicates_allowed || AudioControllerBase.GetGroup(stream_group_id).GetPlaying(audio_clips[0]?.Name) is not { } sound)
+        if (duplicates_allowed || Container.GetPlaying(audio_clips[0]?.Name) is not { } sound)
             return null;
 
         sound.OnComplete(complete_action).OnStop(stop_action).Volume(volume).Pitch(pitch).MixerGroup(mixer_group);
@@ -72,7 +74,7 @@ public sealed partial class AudioHandler
 
     private PlayingSound StartVoice(AudioSource? source)
     {
-        var group = AudioControllerBase.GetGroup(stream_group_id);
+        var group = Container;
         group.OnPrepareNewSound();
         var voice = source is { Exists: true } ? new AudioStream(source, group) : group.GetEmpty();
         var sound = voice.Play(this, firstOnly: audio_clips.Length <= 1 && repeats <= 1 && intervals.Length == 0);
@@ -83,6 +85,7 @@ public sealed partial class AudioHandler
     private static IEnumerator<Wait> WarnIfDropped(WeakReference request, string start_call_stack)
     {
         yield return SleepyHouse.Engine.Wait.Until(() => !request.IsAlive);
-        AudioControllerBase.LogMessage("Sound won't be played because you did not call Start()\n" + start_call_stack, error: true);
+        AudioControllerBase.LogMessage(
+            "Sound won't be played because you did not call Start()\n" + start_call_stack, error: true);
     }
 }

@@ -59,15 +59,16 @@ public sealed partial class AudioHandler
     public AudioHandler Pitch(float pitch) => Set(() => this.pitch = pitch, sound => sound.Pitch(pitch));
 
     /// <summary>The seconds of pause before each clip; one more is a pause after the last.</summary>
-    public AudioHandler Intervals(params float[]? intervals) => SetBeforeStart("Intervals", () => this.intervals = intervals ?? []);
+    public AudioHandler Intervals(params float[]? intervals) =>
+        SetBeforeStart("Intervals", () => this.intervals = intervals ?? []);
 
     /// <summary>Lengthens the pauses, each by its counterpart.</summary>
     public AudioHandler AddIntervals(params float[]? intervals)
     {
         if (intervals is null or [])
             return this;
-        return Intervals(
-            this.intervals is [] ? intervals : [.. this.intervals.Select((pause, i) => pause + intervals.ElementAtOrDefault(i))]);
+        var sums = this.intervals.Select((pause, i) => pause + intervals.ElementAtOrDefault(i));
+        return Intervals(this.intervals is [] ? intervals : [.. sums]);
     }
 
     /// <summary>The sound plays on while the game is paused.</summary>
@@ -83,7 +84,8 @@ public sealed partial class AudioHandler
         Set(() => this.complete_action += complete_action, sound => sound.OnComplete(complete_action));
 
     /// <summary>Called when the sound ends, for whatever reason.</summary>
-    public AudioHandler OnStop(Action? stop_action) => Set(() => this.stop_action += stop_action, sound => sound.OnStop(stop_action));
+    public AudioHandler OnStop(Action? stop_action) =>
+        Set(() => this.stop_action += stop_action, sound => sound.OnStop(stop_action));
 
     [Obsolete("Sounds play on the pooled sources of their group.")]
     public AudioHandler Source(AudioSource? custom_source) => this;

@@ -37,7 +37,7 @@ public sealed class PlayingSound
 
     public static implicit operator float(PlayingSound? sound) => (sound ?? Empty).TimeLeft();
 
-    /// <summary>Also waits out a scene change that holds sounds back, so that a script does not race through its lines.</summary>
+    /// <summary>Also waits out a scene change that holds sounds back, lest a script race through its lines.</summary>
     public static implicit operator Wait(PlayingSound? sound) =>
         SleepyHouse.Engine.Wait.Until(() => sound?.stream is null && AudioControllerBase.IsValidPlay());
 
