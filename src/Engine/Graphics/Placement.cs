@@ -1,6 +1,6 @@
 namespace SleepyHouse.Engine;
 
-/// <summary>Takes a drawing's units to screen pixels. <paramref name="RestingScale"/> is that scale with no animation on.</summary>
+/// <summary>Takes a drawing's units to screen pixels. <paramref name="RestingScale"/> is that scale, unanimated.</summary>
 internal readonly record struct Placement(Matrix3x2 ToScreen, float RestingScale)
 {
     // A pulse may enlarge a texture by this much before a finer one is made.

@@ -11,7 +11,7 @@ public sealed class Canvas : Widget
     /// <summary>Higher canvases lie on top; of two equal ones, the later.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>The canvas is scaled so that this many of its units just fit the screen, and grows along the other side.</summary>
+    /// <summary>This many units just fit the screen; on a screen of another shape the canvas grows along one side.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
     /// <summary>Screen pixels per unit.</summary>
@@ -32,7 +32,7 @@ public sealed class Canvas : Widget
 
     internal static List<Canvas> InDrawingOrder()
     {
-        _all.Value.Sort(static (left, right) => (left.SortingOrder, left._serial).CompareTo((right.SortingOrder, right._serial)));
+        _all.Value.Sort(static (a, b) => (a.SortingOrder, a._serial).CompareTo((b.SortingOrder, b._serial)));
         return _all.Value;
     }
 

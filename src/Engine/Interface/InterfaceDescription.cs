@@ -26,7 +26,8 @@ public static class InterfaceDescription
 
     /// <summary>A centred text that fills its parent, shrinks to fit and lets presses through.</summary>
     public static Label AddLabel(this Widget parent, string name, string text, float fontSize, Color color) =>
-        parent.AddRect(name).Add(new Label { Text = text, FontSize = fontSize, Color = color, BestFit = true, CatchesPresses = false });
+        parent.AddRect(name)
+            .Add(new Label { Text = text, FontSize = fontSize, Color = color, BestFit = true, CatchesPresses = false });
 
     public static Button AddButton(this Widget parent, string name, Sprite sprite, Action? clicked = null)
     {

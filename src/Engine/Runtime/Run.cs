@@ -29,7 +29,7 @@ public sealed class Run : IDisposable
     /// <summary>Where the host reports the pointer and the keys.</summary>
     public InputQueue Input { get; } = new();
 
-    /// <summary>How long a drawn frame really takes, as the host measures it. It is for showing; logic must not depend on it.</summary>
+    /// <summary>How long a drawn frame really takes, as the host measures it. Logic must not depend on it.</summary>
     public float DrawnFrameSeconds { get; set; } = Clock.UnscaledDelta;
 
     /// <summary>Advances the logic by one frame, a sixtieth of a second.</summary>

@@ -17,7 +17,8 @@ internal sealed class TextLine(ArraySegment<Letter> letters, Rect box, float siz
     /// <summary>The box with room for accents and the outline.</summary>
     public Rect InkBox => Rect.Between(box.Min - new Vector2(Margin), box.Max + new Vector2(Margin));
 
-    public Drawing Drawing => _drawing ??= Drawing.Record(SKRect.Create(-Margin, -Margin, InkBox.Width, InkBox.Height), default, Draw);
+    public Drawing Drawing =>
+        _drawing ??= Drawing.Record(SKRect.Create(-Margin, -Margin, InkBox.Width, InkBox.Height), default, Draw);
 
     private float Margin => size * Overhang + outline.Width;
 

@@ -61,6 +61,7 @@ public sealed partial class HiddenInformation : Component, IClickHandler
     }
 
     /// <summary>The access gate under the menu's own name.</summary>
-    public sealed class AccessWindow(string password, Action<string>? OnSuccess, string? sceneOnCancel, bool destroyWindowOnSuccses)
+    public sealed class AccessWindow(
+        string password, Action<string>? OnSuccess, string? sceneOnCancel, bool destroyWindowOnSuccses)
         : AccessGateWindow(password, OnSuccess, sceneOnCancel, destroyWindowOnSuccses);
 }

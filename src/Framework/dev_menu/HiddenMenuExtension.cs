@@ -12,7 +12,7 @@ public enum HiddenMenuExtension
     /// <summary><c>void (AnchoredRect lines)</c>: adds one line to the column of controls.</summary>
     GUILine = 2,
 
-    /// <summary><c>float (AnchoredRect content, float height)</c>: adds a block below that height and returns the new one.</summary>
+    /// <summary><c>float (AnchoredRect content, float height)</c>: adds a block there and returns the new height.</summary>
     GUIBlock = 3,
 
     /// <summary><c>void ()</c>: the menu is closing.</summary>

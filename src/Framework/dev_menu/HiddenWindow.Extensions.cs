@@ -71,8 +71,9 @@ public sealed partial class HiddenInformation
                 }
                 catch (Exception failure)
                 {
-                    var name = $"{method.DeclaringType?.Name}.{method.Name}";
-                    Log.Exception(new InvalidOperationException($"Hidden menu attach {type} extension failed. Target: {name}", failure));
+                    var message =
+                        $"Hidden menu attach {type} extension failed. Target: {method.DeclaringType?.Name}.{method.Name}";
+                    Log.Exception(new InvalidOperationException(message, failure));
                     result = null;
                     return false;
                 }

@@ -128,7 +128,8 @@ public sealed partial class HiddenInformation
             AddButton(row, "Clear data", ClearData);
             AddButton(row, "Close", CloseWindow);
 
-            var count = 1 + AttachUtilities(lines) + RaiseCreateGUI(lines) + AttachExtensions(HiddenMenuExtension.GUILine, lines);
+            var count = 1 + AttachUtilities(lines) + RaiseCreateGUI(lines);
+            count += AttachExtensions(HiddenMenuExtension.GUILine, lines);
             (lines.AnchorMin, lines.AnchorMax, lines.Pivot) = (Vector2.UnitY, Vector2.One, Vector2.UnitY);
             (lines.AnchoredPosition, lines.SizeDelta) = (new(0, -top), new(0, count * singleControllLineHeight));
             return lines.SizeDelta.Y;

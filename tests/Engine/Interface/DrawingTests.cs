@@ -49,7 +49,8 @@ public sealed class DrawingTests : InterfaceTest
     {
         new SceneObject("camera").Add(new Camera());
         new SceneObject("timer").Add(new WorldText { Text = "02 30" });
-        new SceneObject("overlay").Add(new Probe(Journal) { Updated = () => DebugLayer.Button(new Rect(0, 0, 90, 30), "60", 20) });
+        new SceneObject("overlay")
+            .Add(new Probe(Journal) { Updated = () => DebugLayer.Button(new Rect(0, 0, 90, 30), "60", 20) });
         Root.Add(new LayoutGroup(Axis.Horizontal));
         var label = AddButton(Root, "button").AddLabel("label", "one", 30, Color.White);
         var view = Root.AddImage("view", Sprite.Disc);

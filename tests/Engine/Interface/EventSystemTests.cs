@@ -15,7 +15,8 @@ public sealed class EventSystemTests : InterfaceTest
     public void A_press_that_the_interface_takes_is_not_seen_by_the_world(string situation, string expected)
     {
         new SceneObject("camera").Add(new Camera());
-        new SceneObject("toy").Circle(1).Add(new Probe(Journal) { Updated = situation == "debug button above" ? DebugButton : null });
+        new SceneObject("toy").Circle(1)
+            .Add(new Probe(Journal) { Updated = situation == "debug button above" ? DebugButton : null });
         var panel = Root.AddRect("panel").Place(Anchor.MiddleCenter, 200, 0, 100, 100);
         var button = AddButton(panel, "button").Place(Anchor.MiddleCenter, -200, 0);
         button.Interactable = situation != "unusable button";

@@ -25,7 +25,8 @@ public abstract class InterfaceTest : IDisposable
     protected static void AssertBounds(Rect expected, Widget widget)
     {
         var actual = widget.Area.ScreenBounds;
-        Assert.True((actual.Min - expected.Min).Length() + (actual.Max - expected.Max).Length() < 0.01f, $"{actual} != {expected}");
+        var error = (actual.Min - expected.Min).Length() + (actual.Max - expected.Max).Length();
+        Assert.True(error < 0.01f, $"{actual} != {expected}");
     }
 
     /// <summary>A button 100 across, which writes its name into the journal.</summary>

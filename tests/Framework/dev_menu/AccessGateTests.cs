@@ -13,7 +13,9 @@ public sealed class AccessGateTests : HiddenMenuTest
     public void Quick_taps_on_the_marked_object_leave_the_scene(DevicePlatform platform, bool onCanvas, int taps, string caption)
     {
         Start(platform);
-        var marked = onCanvas ? SceneDirector.Active.AddCanvas("canvas").AddImage("logo").Owner : new SceneObject("logo").Circle(1);
+        var marked = onCanvas
+            ? SceneDirector.Active.AddCanvas("canvas").AddImage("logo").Owner
+            : new SceneObject("logo").Circle(1);
         marked.Add(new HiddenInformation());
 
         TapMiddle(taps - 1);
@@ -50,7 +52,7 @@ public sealed class AccessGateTests : HiddenMenuTest
     [InlineData("""{ "hidden_menu_access_code": "0042" }""", "42", false)]
     [InlineData("{}", "2751", false)]
     [InlineData("{}", "", false)]
-    public void Only_the_code_of_the_settings_opens_the_menu_and_it_is_never_shown_or_logged(string? settings, string typed, bool opens)
+    public void Only_the_set_code_opens_the_menu_and_it_is_never_shown_or_logged(string? settings, string typed, bool opens)
     {
         Start(settings: settings);
         HiddenInformation.ShowAccessWindow();

@@ -17,9 +17,9 @@ public sealed class HiddenWindowTests : HiddenMenuTest
         HiddenMenuRegistry.Add(HiddenMenuExtension.BuildInfo, (StringBuilder text) => text.AppendLine("earlier"), priority: -1);
         HiddenMenuRegistry.Add(HiddenMenuExtension.Utility, Broken, priority: 2);
         foreach (var caption in "abcdefgh")
-            HiddenMenuRegistry.Add(HiddenMenuExtension.Utility, (AnchoredRect row) => CanvasConstructor.AddButton(row, $"{caption}", null), 1);
-        HiddenInformation.onCreateGUI += lines => CanvasConstructor.AddButton(lines, "event", null);
-        HiddenMenuRegistry.Add(HiddenMenuExtension.GUILine, (AnchoredRect lines) => CanvasConstructor.AddButton(lines, "line", null));
+            HiddenMenuRegistry.Add(HiddenMenuExtension.Utility, AddsButton($"{caption}"), priority: 1);
+        HiddenInformation.onCreateGUI += AddsButton("event");
+        HiddenMenuRegistry.Add(HiddenMenuExtension.GUILine, AddsButton("line"));
         HiddenMenuRegistry.Add(HiddenMenuExtension.GUIBlock, (AnchoredRect _, float height) => height + 500);
         HiddenMenuRegistry.Add(HiddenMenuExtension.OnClosed, () => closed++);
         OpenMenu();
@@ -81,6 +81,9 @@ public sealed class HiddenWindowTests : HiddenMenuTest
         Tap("Test Helper");
         Assert.Empty(ServiceContainer.gameObject.FindBelow<HiddenInformation.TestHelper>());
     }
+
+    private static Action<AnchoredRect> AddsButton(string caption) =>
+        parent => CanvasConstructor.AddButton(parent, caption, null);
 
     private static void Broken(AnchoredRect row) => throw new FormatException();
 }

@@ -26,7 +26,7 @@ internal static class DrawingCuts
         });
     }
 
-    public static Drawing Filled(this Drawing source, ImageFill fill, float amount) => Drawing.Record(source.Bounds, default, canvas =>
+    public static Drawing Filled(this Drawing source, ImageFill fill, float amount)
     {
         var bounds = source.Bounds;
         using var builder = new SKPathBuilder();
@@ -41,9 +41,12 @@ internal static class DrawingCuts
         }
 
         using var shown = builder.Detach();
-        canvas.ClipPath(shown, antialias: true);
-        canvas.DrawPicture(source.Picture);
-    });
+        return Drawing.Record(bounds, default, canvas =>
+        {
+            canvas.ClipPath(shown, antialias: true);
+            canvas.DrawPicture(source.Picture);
+        });
+    }
 
     private static SKRect Cell(SKRect whole, float border, int cell)
     {

@@ -19,7 +19,7 @@ public sealed class LayoutGroup(Axis axis) : Widget
     /// <summary>The children share the group's space equally. Otherwise they keep their sizes, around its middle.</summary>
     public bool StretchesChildren { get; set; } = true;
 
-    /// <summary>The group takes the length of children that keep their sizes, as the content of a scroll view needs to.</summary>
+    /// <summary>The group takes the length of children that keep their sizes, as scrolled content needs to.</summary>
     public bool FitsChildren { get; set; }
 
     private Vector2 Along => axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
