@@ -28,8 +28,20 @@ public sealed class LanguageTextKey : TAVI.LanguageTextKey
     public Marker lm { get; init; }
 }
 
+[Obsolete("Use TAVI.PausePanel.")]
+public sealed class PausePanel : TAVI.PausePanel
+{
+    public Marker lm { get; init; }
+}
+
 [Obsolete("Use TAVI.PointerClickHandler.")]
 public sealed class PointerClickHandler : TAVI.PointerClickHandler
+{
+    public Marker lm { get; init; }
+}
+
+[Obsolete("Use TAVI.QuitMenu.")]
+public sealed class QuitMenu : TAVI.QuitMenu
 {
     public Marker lm { get; init; }
 }

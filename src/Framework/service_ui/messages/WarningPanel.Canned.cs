@@ -10,6 +10,17 @@ public abstract partial class WarningPanel
     public static WarningPanel ShowNoConnection(bool layer_above_fade, bool isOrderedView) =>
         Show(layer_above_fade, isOrderedView).SetImage(Sprite.TryLoad("interface/Nointernet"), isBlinking: true);
 
+    /// <summary>On Android the panel leads to the store and cannot be closed.</summary>
+    public static WarningPanel ShowUpdateApplication()
+    {
+        var shown = Show(layer_above_fade: true, isOrderedView: true)
+            .SetMessage(IsRussian ? "Пожалуйста, обновите игру!" : "Please update!")
+            .SetTitle(IsRussian ? "Вышло важное обновление!" : "Update is available!");
+        return Device.Platform == DevicePlatform.Android
+            ? shown.OnAccept(() => Device.OpenAddress(ConstSettings.GetApplicationMarketURL()), close_on_accept: false)
+            : shown.OnAccept(null, close_on_accept: true);
+    }
+
     /// <summary>Leaves a current panel as it is, and answers that one.</summary>
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade, bool isOrderedView) => Instance ?? Show(
         IsRussian ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже." : "Oh, something broken. Please try again later.",
