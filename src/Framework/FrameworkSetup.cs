@@ -15,6 +15,7 @@ public static class FrameworkSetup
         // No routine relies on another having run.
         app.AfterFirstScene.Add(PauseManager.StaticAwake);
         app.AfterFirstScene.Add(SceneLoaderBase.StaticAwake);
+        app.AfterFirstScene.Add(AdsManager.AwakeManager);
         app.AfterFirstScene.Add(InitLocalization.Init);
         app.AfterFirstScene.Add(TweenDefaults.InitDefault);
         app.AfterFirstScene.Add(AnalyticsSdkLog.Subscribe);
