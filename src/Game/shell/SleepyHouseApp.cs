@@ -5,12 +5,18 @@ namespace SleepyHouse.Shell;
 /// <summary>The game as the engine runs it: its scenes on top of the framework's services.</summary>
 public static class SleepyHouseApp
 {
+    private static readonly Dictionary<Scenes, Action<Scene>> _scenes = new()
+    {
+        [Scenes.ZodereRoom] = ZodereScene.Build,
+    };
+
     public static AppDefinition Define()
     {
         var app = new AppDefinition { Name = "Sleepy House", Identifier = "org.sleepyhouse.game", Version = "1.0.0" };
         FrameworkSetup.AddTo(app);
         app.BeforeFirstScene.Add(() => InitializeSceneOfferAttribute.DeclareMarkedIn(typeof(SleepyHouseApp).Assembly));
         app.SortingLayers.Add("kraken");
+        app.Scenes.AddRange(_scenes.Select(scene => new SceneDefinition(scene.Key.ToString(), scene.Value)));
         return app;
     }
 }

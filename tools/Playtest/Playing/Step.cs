@@ -1,0 +1,38 @@
+namespace SleepyHouse.Playtest;
+
+/// <summary>
+/// One thing for the child to do, and how to see that it is done. A play always takes the first step that is not done,
+/// so it can pick up a scene in any state, and goes back to a step that comes undone, such as a door that shuts again.
+/// </summary>
+/// <param name="Subject">The object that the finger goes down on.</param>
+public sealed record Step(string Name, string Subject, Action<Child, string?> Act, Func<bool> IsDone)
+{
+    /// <summary>The step is passed over unless this holds, for instance on the other visit of a room.</summary>
+    public Func<bool> Applies { get; private init; } = () => true;
+
+    /// <summary>How many goes in a row it may need.</summary>
+    public int Goes { get; private init; } = 1;
+
+    /// <summary>The name under which it is photographed.</summary>
+    public string? Moment { get; private init; }
+
+    public bool IsDue => Applies() && !IsDone();
+
+    /// <summary>Done, unless <see cref="Until"/> says otherwise, when the object takes no more touch.</summary>
+    public static Step Tap(string name) => new($"tap \"{name}\"", name, (child, _) => child.Tap(name), () => !Sight.TakesTouch(name));
+
+    /// <summary>A tap that is done only when the scene changes.</summary>
+    public static Step Leave(string name) => Tap(name).Until(() => Sight.IsChangingScene);
+
+    /// <summary>Done, unless <see cref="Until"/> says otherwise, when the item is gone.</summary>
+    public static Step Drag(string item, string target) =>
+        new($"drag \"{item}\" to \"{target}\"", item, (child, moment) => child.Drag(item, target, moment), () => !Sight.Shows(item));
+
+    public Step Until(Func<bool> isDone) => this with { IsDone = isDone };
+
+    public Step When(Func<bool> applies) => this with { Applies = applies };
+
+    public Step UpTo(int goes) => this with { Goes = goes };
+
+    public Step Pictured(string moment) => this with { Moment = moment };
+}

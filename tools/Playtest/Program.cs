@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace SleepyHouse.Playtest;
+
+/// <summary>Plays the game as a child would. Exits 0 only when the play succeeded and nothing logged an error.</summary>
+internal static class Program
+{
+    private static readonly Option<DevicePlatform> _platform = CommandLine.PlatformOption();
+    private static readonly Option<(int Width, int Height)?> _size = CommandLine.SizeOption();
+    private static readonly Option<string> _language = new Option<string>("--language").AcceptOnlyFromAmong("English", "Russian");
+    private static readonly Option<int?> _seed = new("--seed") { Description = "The same seed repeats a play exactly." };
+    private static readonly Option<bool> _window = new("--window") { Description = "Play in a real window." };
+    private static readonly Option<string> _shots = new("--shots") { Description = "Save pictures there.", HelpName = "DIR" };
+
+    private static int Main(string[] args)
+    {
+        var scene = new Argument<Scenes>("SCENE") { Description = "The room, or one of its mini-games." };
+        var room = new Command("room", "Play from launch until one room's window is dark.") { scene };
+        room.SetAction(parsed => Play(parsed, player => player.PlayRoom(
+            Room.Of(parsed.GetValue(scene)) ?? throw new PlayFailure($"{parsed.GetValue(scene)} is not a room"))));
+
+        var cycle = new Command("cycle", "Play all ten rooms, twice.");
+        cycle.SetAction(parsed => Play(parsed, player =>
+        {
+            player.PlayCycle();
+            player.PlayCycle();
+        }));
+
+        var root = new RootCommand("Plays Sleepy House with pointer input alone.") { room, cycle };
+        foreach (var option in new Option[] { _platform, _language, _size, _seed, _window, _shots })
+        {
+            option.Recursive = true;
+            root.Add(option);
+        }
+
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure) when (failure is PlayFailure or SdlException)
+        {
+            Console.WriteLine($"FAILED: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static PlayOptions Read(ParseResult parsed)
+    {
+        var usual = new PlayOptions();
+        return new PlayOptions
+        {
+            Platform = parsed.GetValue(_platform),
+            Language = parsed.GetValue(_language) ?? usual.Language,
+            Size = parsed.GetValue(_size) ?? usual.Size,
+            Seed = parsed.GetValue(_seed) ?? usual.Seed,
+            InWindow = parsed.GetValue(_window),
+            ShotsFolder = parsed.GetValue(_shots),
+        };
+    }
+
+    private static void Play(ParseResult parsed, Action<Player> play)
+    {
+        var watch = Stopwatch.StartNew();
+        using var child = new Child(Read(parsed));
+        try
+        {
+            play(new Player(child));
+        }
+        catch (PlayFailure)
+        {
+            child.Shoot("failure");
+            throw;
+        }
+
+        foreach (var line in child.CutLines)
+            Console.WriteLine($"cut off: {line}");
+        Console.WriteLine(
+            $"passed: {child.Touches} touches, {child.CutLines.Count} lines cut off, "
+            + $"{Clock.UnscaledTime:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s");
+    }
+}
