@@ -17,10 +17,12 @@ public static class SceneButtons
             .Add(new PauseButton { pause = true });
 
         // The back key leaves the scene, so the panel must not listen to it as well.
-        var panel = canvas.AddDialogue(
-            "pausePanel", 440, 440, (body, blocker) => new PausePanel { pannel = body, blocker = blocker, show_on_esc = false }).pannel;
+        var panel = canvas.AddDialogue("pausePanel", 440, 440, (body, blocker) =>
+            new PausePanel { pannel = body, blocker = blocker, show_on_esc = false }).pannel;
         panel.AddCaption("title", "Pause", 44, key: "pause_title").Place(Anchor.UpperCenter, 0, -44, 280, 60);
         panel.AddImage("moon", "interface/widgets#moonWindow").Place(Anchor.MiddleCenter, 0, 4);
-        panel.AddRoundButton("resumeButton", "play").Place(Anchor.LowerCenter, 0, -50, 144, 149).Add(new PauseButton { pause = false });
+        panel.AddRoundButton("resumeButton", "play")
+            .Place(Anchor.LowerCenter, 0, -50, 144, 149)
+            .Add(new PauseButton { pause = false });
     }
 }

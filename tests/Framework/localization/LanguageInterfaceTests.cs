@@ -34,9 +34,10 @@ public class LanguageInterfaceTests : PanelTest
         list.Add(new LayoutGroup(Axis.Horizontal));
         list.Add(new ToggleGroup());
         using var picture = SkiaSharp.SKImage.Create(new SkiaSharp.SKImageInfo(1, 1));
+        var german = Sprite.FromImage("german", picture);
         var button = Canvas.AddImage("button", Sprite.Disc).Add(new LangButton
         {
-            lang_array = ["interface/flags#English", null, Sprite.Disc, Sprite.FromImage("german", picture), "interface/flags#Russian"],
+            lang_array = ["interface/flags#English", null, Sprite.Disc, german, "interface/flags#Russian"],
             language_text = Canvas.AddCaption("caption", ""),
             toggles_parrent = list.Owner,
             toggle_template = _flagToggle,
@@ -44,7 +45,8 @@ public class LanguageInterfaceTests : PanelTest
         button.SpawnToggles();
         Game.Step(2);
         var english = list.Owner.Child("English").Get<Toggle>();
-        Assert.Equal(("Language: English", true, false), (button.language_text!.Text, english.IsOn, list.Owner.Child("German").Active));
+        Assert.Equal(("Language: English", true), (button.language_text!.Text, english.IsOn));
+        Assert.False(list.Owner.Child("German").Active);
 
         Tap("Russian");
         Game.WaitUntil(() => button.language_text.Text == "Язык: Русский");
@@ -56,7 +58,8 @@ public class LanguageInterfaceTests : PanelTest
     {
         TAVISettings.settings.available_languages = [Language.English];
         var entry = Canvas.AddRect("entry");
-        entry.AddImage("button", Sprite.Disc).Add(new LangButton { lang_array = ["interface/flags#English"], parentSettings = entry.Owner });
+        entry.AddImage("button", Sprite.Disc)
+            .Add(new LangButton { lang_array = ["interface/flags#English"], parentSettings = entry.Owner });
 
         Assert.False(entry.Owner.Active);
     }

@@ -29,15 +29,21 @@ public class DialogueTests : PanelTest
     [InlineData(false)]
     public void An_advert_closes_a_panel_with_links_or_hides_it_for_that_while(bool closes)
     {
-        var panel = Add((body, blocker) =>
-            new DialoguePanel { pannel = body, blocker = blocker, contains_external_links = true, disable_on_overlap_view = closes });
+        var panel = Add((body, blocker) => new DialoguePanel
+        {
+            pannel = body,
+            blocker = blocker,
+            contains_external_links = true,
+            disable_on_overlap_view = closes,
+        });
         panel.ShowPannel(true, false);
         AdsInterop.isFullscreenAdVisible = true;
         Game.Advance(0.3f);
         Assert.False(panel.pannel.Owner.IsShown);
 
         AdsInterop.isFullscreenAdVisible = false;
-        Assert.All([panel.isVisible, panel.pannel.Owner.IsShown, OrderedViewsManager.IsVisibilityAny()], open => Assert.Equal(!closes, open));
+        Assert.Equal((!closes, !closes), (panel.isVisible, panel.pannel.Owner.IsShown));
+        Assert.Equal(!closes, OrderedViewsManager.IsVisibilityAny());
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public abstract class PanelTest : IDisposable
 
     protected void Tap(SceneObject target) => Game.Tap(target.Get<AnchoredRect>().ScreenBounds.Center);
 
-    protected void Tap(string name) => Tap(SceneObject.Find(name) ?? throw new InvalidOperationException($"\"{name}\" is not shown."));
+    protected void Tap(string name) =>
+        Tap(SceneObject.Find(name) ?? throw new InvalidOperationException($"\"{name}\" is not shown."));
 
     protected int Logged(string text) => Game.Entries.Count(entry => entry.Message.Contains(text));
 

@@ -46,7 +46,8 @@ public class ScreenLayoutTests : PanelTest
     [InlineData(HorizontalAlign.right, VerticalAlign.bottom, 7.9f, -3.1f)]
     [InlineData(HorizontalAlign.center, VerticalAlign.none, 1.5f, 9)]
     [InlineData(HorizontalAlign.centerRelative, VerticalAlign.centerRelative, 4.2f, 1.8f)]
-    public void An_alignment_and_its_offsets_lead_to_each_other(HorizontalAlign horizontal, VerticalAlign vertical, float x, float y)
+    public void An_alignment_and_its_offsets_lead_to_each_other(
+        HorizontalAlign horizontal, VerticalAlign vertical, float x, float y)
     {
         Camera.Main!.Owner.Position = new(1, 0);
         var marker = new SceneObject("marker") { Position = new(9) };
@@ -87,5 +88,6 @@ public class ScreenLayoutTests : PanelTest
         Assert.Equal((new Vector2(110, 60), before), (rect.AnchoredPosition, rect.ScreenBounds));
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.001f);
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.InRange(Vector2.Distance(expected, actual), 0, 0.001f);
 }

@@ -67,7 +67,8 @@ public class ServiceFadeTests : PanelTest
         Assert.Equal(["dark", "done"], _events);
 
         ServiceMessage.Show("text", 0.1f).SetPosition(Anchor.UpperLeft);
-        var panel = WarningPanel.ShowPleaseWait(false, true).SetToggle("text", null, true).OnAccept(null, true).HideMessage(0.1f);
+        var panel = WarningPanel.ShowPleaseWait(false, true).SetToggle("text", null, true).OnAccept(null, true);
+        panel.HideMessage(0.1f);
         Assert.False(panel.TryGetToggleValue(out _));
         bare.Advance(0.5f);
 

@@ -11,5 +11,6 @@ public class LanguageText : LanguageFollower
 
     public AliasNames alias { get; init; }
 
-    public override void Refresh(Languages.Language lang) => Owner.Get<Label>().Text = LocalizationManager.GetString(alias.ToString());
+    public override void Refresh(Languages.Language lang) =>
+        Owner.Get<Label>().Text = LocalizationManager.GetString(alias.ToString());
 }

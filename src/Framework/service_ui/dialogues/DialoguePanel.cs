@@ -1,6 +1,6 @@
 namespace TAVI;
 
-/// <summary>A modal panel of a scene: a body that grows and shrinks in unscaled time, over a blocker whose tap closes it.</summary>
+/// <summary>A modal panel of a scene: a body that scales in unscaled time, over a blocker whose tap closes it.</summary>
 public class DialoguePanel : Component, IOrderedView
 {
     private PointerClickHandler blocker_handler = null!;
@@ -77,7 +77,8 @@ public class DialoguePanel : Component, IOrderedView
             ShowPannel(false, true);
     }
 
-    protected override void OnWake() => blocker_handler = blocker.TryGet<PointerClickHandler>() ?? blocker.Add(new PointerClickHandler());
+    protected override void OnWake() =>
+        blocker_handler = blocker.TryGet<PointerClickHandler>() ?? blocker.Add(new PointerClickHandler());
 
     protected override void OnStart() => ShowPannel(false, false);
 
@@ -100,7 +101,7 @@ public class DialoguePanel : Component, IOrderedView
         }
 
         var body = pannel.Owner;
-        var scaling = new DoSmoothInstruction(body.LocalScale.X, show ? 1 : 0, anim_duration, scale => body.LocalScale = new(scale));
+        var scaling = new DoSmoothInstruction(body.LocalScale.X, show ? 1 : 0, anim_duration, x => body.LocalScale = new(x));
         showRoutine = StartRoutine(scaling.SetUnscaleTime(true).OnComplete(complete));
     }
 

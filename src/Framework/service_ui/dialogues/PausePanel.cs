@@ -24,8 +24,10 @@ public class PausePanel : DialoguePanel
     public override void ShowPannel(bool param, bool use_tween)
     {
         base.ShowPannel(param, use_tween);
-        if (sleeplessScene is not null)
-            Device.SleepTimeout = !param && sleeplessScene.IsNotSleep(SceneDirector.Active.Name) ? Device.NeverSleep : SleepSeconds;
+        if (sleeplessScene is null)
+            return;
+        var staysAwake = !param && sleeplessScene.IsNotSleep(SceneDirector.Active.Name);
+        Device.SleepTimeout = staysAwake ? Device.NeverSleep : SleepSeconds;
     }
 
     protected override void OnStart()

@@ -27,7 +27,8 @@ public abstract partial class ServiceFade
 
     public static void CallEventBeganToGetDark() => ForEachReceiver(static receiver => receiver.OnScreenBeganToGetDark());
 
-    public static void CallEventBecameFullyVisible() => ForEachReceiver(static receiver => receiver.OnScreenBecameFullyVisible());
+    public static void CallEventBecameFullyVisible() =>
+        ForEachReceiver(static receiver => receiver.OnScreenBecameFullyVisible());
 
     private static void ForEachReceiver(Action<IFadeCallbackReceiver> action)
     {

@@ -42,7 +42,8 @@ public abstract partial class ServiceFade : AgentObject<ServiceFade>
 
     public static void HideLoadingUI() => Instance?.SetChildrenActive(false);
 
-    public static void SceneTransition(bool open, Action? callback, float fade_time) => FadeScreen(open ? 0 : 1, fade_time, callback);
+    public static void SceneTransition(bool open, Action? callback, float fade_time) =>
+        FadeScreen(open ? 0 : 1, fade_time, callback);
 
     /// <summary>Does nothing: the curtain fades no group but its own.</summary>
     public static void SceneTransition(bool open, Action? callback, float fade_time, CanvasGroup group) { }

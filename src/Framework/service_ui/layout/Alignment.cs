@@ -16,7 +16,7 @@ public class Alignment : AlignmentBase
         Vector2 current, Camera camera, HorizontalAlign horizontal, VerticalAlign vertical, float xOffset, float yOffset) =>
         PositionIn(camera.View, current, horizontal, vertical, new(xOffset, yOffset));
 
-    /// <summary>Stores the offsets of the present position under the present alignment, then turns to relative alignment.</summary>
+    /// <summary>Stores the position's offsets under the present alignment, then turns to relative alignment.</summary>
     public void GetRelativePosition()
     {
         if (GetScreen.FindCamera() is not { } camera)
@@ -27,6 +27,7 @@ public class Alignment : AlignmentBase
     }
 
     protected override Vector2 AlignedPosition(Camera camera) => _relative
-        ? CalculatePosition(Owner.Position, camera, HorizontalAlign.centerRelative, VerticalAlign.centerRelative, xOffset, yOffset)
+        ? CalculatePosition(
+            Owner.Position, camera, HorizontalAlign.centerRelative, VerticalAlign.centerRelative, xOffset, yOffset)
         : CalculatePosition(Owner.Position, camera, hAlign, vAlign, xOffset, yOffset);
 }

@@ -32,7 +32,8 @@ public abstract class AlignmentBase : Component
     public float yOffset { get; set; }
 
     /// <summary>The offsets that would put an object at <paramref name="position"/> in the camera's view.</summary>
-    public static Vector2 CalculateOffsetForPosition(Vector2 position, Camera camera, HorizontalAlign horizontal, VerticalAlign vertical)
+    public static Vector2 CalculateOffsetForPosition(
+        Vector2 position, Camera camera, HorizontalAlign horizontal, VerticalAlign vertical)
     {
         var (origin, unit) = Measure(position, camera.View, horizontal, vertical);
         var distance = position - origin;
@@ -45,7 +46,8 @@ public abstract class AlignmentBase : Component
             Owner.Position = AlignedPosition(camera);
     }
 
-    protected static Vector2 PositionIn(Rect area, Vector2 current, HorizontalAlign horizontal, VerticalAlign vertical, Vector2 offset)
+    protected static Vector2 PositionIn(
+        Rect area, Vector2 current, HorizontalAlign horizontal, VerticalAlign vertical, Vector2 offset)
     {
         var (origin, unit) = Measure(current, area, horizontal, vertical);
         return origin + unit * offset;
@@ -66,7 +68,8 @@ public abstract class AlignmentBase : Component
     }
 
     /// <summary>Where offsets count from, and how far an offset of 1 reaches.</summary>
-    private static (Vector2 Origin, Vector2 Unit) Measure(Vector2 current, Rect area, HorizontalAlign horizontal, VerticalAlign vertical)
+    private static (Vector2 Origin, Vector2 Unit) Measure(
+        Vector2 current, Rect area, HorizontalAlign horizontal, VerticalAlign vertical)
     {
         (float Origin, float Unit) x = horizontal switch
         {

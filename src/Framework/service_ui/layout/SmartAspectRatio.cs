@@ -10,7 +10,10 @@ public class SmartAspectRatio : Component
 
     /// <summary>Widest first: the first row that is no wider than the screen applies.</summary>
     public IReadOnlyList<Aspect> aspects { get; init; } =
-        [new(13, 6, 1), new(37, 18, 1), new(18, 9, 1), new(16, 9, 0), new(17, 10, 2), new(16, 10, 2), new(3, 2, 1), new(4, 3, 1)];
+    [
+        new(13, 6, 1), new(37, 18, 1), new(18, 9, 1), new(16, 9, 0),
+        new(17, 10, 2), new(16, 10, 2), new(3, 2, 1), new(4, 3, 1),
+    ];
 
     protected override int WakeOrder => -50;
 

@@ -83,7 +83,8 @@ public static class Look
     }
 
     /// <summary>A closed dialogue: <paramref name="make"/> gets its panel and its blocker, and answers its component.</summary>
-    public static T AddDialogue<T>(this Canvas canvas, string name, float width, float height, Func<AnchoredRect, SceneObject, T> make)
+    public static T AddDialogue<T>(
+        this Canvas canvas, string name, float width, float height, Func<AnchoredRect, SceneObject, T> make)
         where T : DialoguePanel
     {
         var root = canvas.AddRect(name);

@@ -62,12 +62,14 @@ public static class ServiceTemplates
         var box = toggleRow.AddImage("box", "interface/widgets#checkBox").Place(Anchor.MiddleLeft, 0, 0);
         var toggleText = toggleRow.AddCaption("label", "", 26).Stretch(76, 0, 0, 0);
         toggleText.Alignment = Anchor.MiddleLeft;
-        var toggle = toggleRow.Add(new Toggle { TargetGraphic = box, CheckMark = box.AddImage("mark", "interface/widgets#checkMark") });
+        var mark = box.AddImage("mark", "interface/widgets#checkMark");
+        var toggle = toggleRow.Add(new Toggle { TargetGraphic = box, CheckMark = mark });
         toggle.Add(new ButtonClickSound());
 
         // The buttons sit on the frame's lower edge and take no room inside it.
         var buttons = body.AddRect("footer").Place(Anchor.MiddleCenter, 0, 0, 0, 0).AddRect("buttons");
-        buttons.Place(Anchor.MiddleCenter, 0, -46, 0, 0).Add(new LayoutGroup(Axis.Horizontal) { Spacing = 90, StretchesChildren = false });
+        buttons.Place(Anchor.MiddleCenter, 0, -46, 0, 0);
+        buttons.Add(new LayoutGroup(Axis.Horizontal) { Spacing = 90, StretchesChildren = false });
 
         root.Add(new Linker.WarningPanel
         {

@@ -23,7 +23,9 @@ public abstract partial class WarningPanel
 
     /// <summary>Leaves a current panel as it is, and answers that one.</summary>
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade, bool isOrderedView) => Instance ?? Show(
-        IsRussian ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже." : "Oh, something broken. Please try again later.",
+        IsRussian
+            ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
+            : "Oh, something broken. Please try again later.",
         layer_above_fade,
         isOrderedView);
 

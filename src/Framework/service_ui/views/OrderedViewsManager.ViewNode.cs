@@ -26,7 +26,8 @@ public static partial class OrderedViewsManager
         public bool visible { get; private set; }
 
         /// <summary>The view, unless it has been collected or destroyed.</summary>
-        public IOrderedView? value => weakVal.TryGetTarget(out var view) && view is not Component { Exists: false } ? view : null;
+        public IOrderedView? value =>
+            weakVal.TryGetTarget(out var view) && view is not Component { Exists: false } ? view : null;
 
         public ViewNode? up => this == topNode ? null : high;
         public ViewNode? down => low;
@@ -69,7 +70,8 @@ public static partial class OrderedViewsManager
         {
             if (value is not null)
                 return false;
-            Log.Warning($"Ordered Views: The view with order {order} was removed from memory before `this.RemoveView()` was called.\n"
+            Log.Warning($"Ordered Views: The view with order {order} was removed from memory "
+                + "before `this.RemoveView()` was called.\n"
                 + "Please check if you forgot to call `this.RemoveView()` in the view's life cycle.");
             Delete();
             return true;

@@ -1,6 +1,6 @@
 namespace TAVI;
 
-/// <summary>Decides which competing views are visible: those of the highest order, and none under a full-screen advert.</summary>
+/// <summary>Shows the competing views of the highest order only, and none under a full-screen advert.</summary>
 public static partial class OrderedViewsManager
 {
     private static readonly PerRun<State> _state = new(() => new(), _ => SetUp());

@@ -1,7 +1,8 @@
 namespace TAVI;
 
 /// <summary>
-/// A window that fills a canvas, and the plain widgets of the developer's tools. What players see is built with <see cref="Look"/>.
+/// A window that fills a canvas, and the plain widgets of the developer's tools.
+/// What players see is built with <see cref="Look"/>.
 /// An anchor is (minimum x, minimum y, maximum x, maximum y); a rectangle gives the anchored position and the size delta.
 /// </summary>
 public partial class CanvasConstructor
@@ -32,7 +33,8 @@ public partial class CanvasConstructor
         return Arrange(rect, anchor, rectangle, pivotX, pivotY).Owner;
     }
 
-    public static SceneObject AddObject(string name, AnchoredRect parent, Vector4 anchor, Rect rectangle, float pivotX, float pivotY) =>
+    public static SceneObject AddObject(
+        string name, AnchoredRect parent, Vector4 anchor, Rect rectangle, float pivotX, float pivotY) =>
         AddObject(name, parent, out _, anchor, rectangle, pivotX, pivotY);
 
     /// <summary>A root canvas over the screen, the only kind that the engine has.</summary>
