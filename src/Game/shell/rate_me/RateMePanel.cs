@@ -1,0 +1,57 @@
+using SleepyHouse.Family;
+using TAVI;
+
+namespace SleepyHouse.Shell;
+
+/// <summary>The rating dialogue: the request, five stars, a button to send them and one to leave.</summary>
+public static class RateMePanel
+{
+    private const int Stars = 5;
+    private const int FirstGoodStar = 4;
+    private const float StarSpacing = 116;
+
+    // Above the banner, which therefore yields.
+    private const int ViewOrder = 10;
+    private const int CanvasOrder = 1000;
+
+    private static readonly Color _ink = Color.FromHex("#4a2c24");
+    private static readonly Color _night = Color.FromHex("#171b45");
+    private static readonly Clip _pulse = new Clip("pulse").Scale("", [(0, 1), (0.6f, 1.12f), (1.2f, 1)]).Looped();
+
+    /// <summary>The dialogue for use over any scene, with Mobu looking over its top.</summary>
+    public static Template Template { get; } = new("RateMeCanvas", root =>
+    {
+        var panel = Build(root.Add(new Canvas { SortingOrder = CanvasOrder }), cardX: 0);
+        panel.Color = _night;
+        panel.AddImage("Mobu", Member.Mobu.Portrait).Place(Anchor.MiddleCenter, 0, 236).Owner.Scaled(1.3f);
+    });
+
+    /// <summary>Returns the panel's background, which fills the canvas.</summary>
+    public static Image Build(Canvas canvas, float cardX)
+    {
+        var panel = canvas.AddImage("Panel", Color.White);
+        panel.Add(new PanelScript { order = ViewOrder });
+
+        var card = panel.AddImage("Card", "interface/panel").Place(Anchor.MiddleCenter, cardX, 10, 720, 440);
+        card.Border = 64;
+        card.AddLabel("Text", "", 36, _ink).Place(Anchor.MiddleCenter, 0, 92, 560, 140).Add(new TextScript());
+        for (var number = 1; number <= Stars; number++)
+        {
+            var x = (number - (Stars + 1) / 2f) * StarSpacing;
+            AddButton(card, $"Star{number}", "rate_me/star", x, -56).Add(new StarScript { positive = number >= FirstGoodStar });
+        }
+
+        var rate = AddButton(card, "RateButton", "interface/buttons#yes", 0, -200);
+        rate.Owner.Scaled(1.2f);
+        rate.Add(new RateButtonScript { animator = rate.Add(new Animator(_pulse) { UsesUnscaledTime = true }) });
+        AddButton(card, "CloseButton", "interface/buttons#close", 330, 196).Add(new CloseButton());
+        return panel;
+    }
+
+    private static Button AddButton(Image card, string name, Sprite picture, float x, float y)
+    {
+        var button = card.AddButton(name, picture).Place(Anchor.MiddleCenter, x, y);
+        button.Add(new ButtonClickSound());
+        return button;
+    }
+}
