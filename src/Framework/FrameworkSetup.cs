@@ -16,6 +16,7 @@ public static class FrameworkSetup
         app.AfterFirstScene.Add(PauseManager.StaticAwake);
         app.AfterFirstScene.Add(SceneLoaderBase.StaticAwake);
         app.AfterFirstScene.Add(AdsManager.AwakeManager);
+        app.AfterFirstScene.Add(CheckVersionModule.StaticAwake);
         app.AfterFirstScene.Add(InitLocalization.Init);
         app.AfterFirstScene.Add(TweenDefaults.InitDefault);
         app.AfterFirstScene.Add(AnalyticsSdkLog.Subscribe);

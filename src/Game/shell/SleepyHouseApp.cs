@@ -17,6 +17,8 @@ public static class SleepyHouseApp
         app.BeforeFirstScene.Add(() => InitializeSceneOfferAttribute.DeclareMarkedIn(typeof(SleepyHouseApp).Assembly));
         app.SortingLayers.Add("kraken");
         app.Scenes.AddRange(_scenes.Select(scene => new SceneDefinition(scene.Key.ToString(), scene.Value)));
+        app.Scenes.Add(new(nameof(Scenes.RateMeScene), RateMeScene.Build));
+        app.Templates[RateMeModule.TemplatePath] = RateMePanel.Template;
         return app;
     }
 }

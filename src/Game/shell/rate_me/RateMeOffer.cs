@@ -7,9 +7,9 @@ namespace RateMePlugin;
 [InitializeSceneOffer]
 public sealed class RateMeOffer : RataMeBaseOffer
 {
-    private readonly HashSet<string> rate_me_after_end = ["ZizeRoom", "MeriRoom"];
+    private readonly HashSet<string> rate_me_after_end = [nameof(Scenes.ZizeRoom), nameof(Scenes.MeriRoom)];
 
-    public override string OfferScene() => RateMeScene.Name;
+    public override string OfferScene() => nameof(Scenes.RateMeScene);
 
     public override IReadOnlyCollection<string> ScenesList() => rate_me_after_end;
 }

@@ -14,8 +14,8 @@ public static class RateMePanel
     private const int ViewOrder = 10;
     private const int CanvasOrder = 1000;
 
-    private static readonly Color _ink = Color.FromHex("#4a2c24");
-    private static readonly Color _night = Color.FromHex("#171b45");
+    private static readonly Color _ink = Color.Hex("#4a2c24");
+    private static readonly Color _night = Color.Hex("#171b45");
     private static readonly Clip _pulse = new Clip("pulse").Scale("", [(0, 1), (0.6f, 1.12f), (1.2f, 1)]).Looped();
 
     /// <summary>The dialogue for use over any scene, with Mobu looking over its top.</summary>

@@ -5,8 +5,6 @@ namespace SleepyHouse.Shell;
 /// <summary>Mobu on the jetty at night, asking for a rating.</summary>
 public static class RateMeScene
 {
-    public const string Name = "RateMeScene";
-
     private static readonly Clip _swell = new Clip("swell").Move("", [(0, 0, 0), (3, 0.3f, 0.04f), (6, 0, 0)]).Looped();
 
     public static void Build(Scene scene)
