@@ -7,6 +7,7 @@ public static class SleepyHouseApp
 {
     private static readonly Dictionary<Scenes, Action<Scene>> _scenes = new()
     {
+        [Scenes.RateMeScene] = RateMeScene.Build,
         [Scenes.ZodereRoom] = ZodereScene.Build,
     };
 
@@ -17,7 +18,6 @@ public static class SleepyHouseApp
         app.BeforeFirstScene.Add(() => InitializeSceneOfferAttribute.DeclareMarkedIn(typeof(SleepyHouseApp).Assembly));
         app.SortingLayers.Add("kraken");
         app.Scenes.AddRange(_scenes.Select(scene => new SceneDefinition(scene.Key.ToString(), scene.Value)));
-        app.Scenes.Add(new(nameof(Scenes.RateMeScene), RateMeScene.Build));
         app.Templates[RateMeModule.TemplatePath] = RateMePanel.Template;
         return app;
     }
