@@ -10,7 +10,7 @@ public static class Scenery
 
     private const int BackgroundOrder = -100;
 
-    private static readonly Clip _nightfall = new Clip("nightfall").Fade("", [(0, 0), (2.2f, 0.6f)]);
+    private static readonly Clip _nightfall = new Clip("nightfall").Fade("", [(0, 0), (2.2f, 0.56f)]);
 
     extension(Scene scene)
     {
@@ -18,7 +18,7 @@ public static class Scenery
 
         /// <summary>The dusk that covers the room once its animator is enabled.</summary>
         public SceneObject AddDark(string name = "dark") => scene.Add(name).Scaled(16, 10)
-            .With(new SpriteRenderer { Sprite = Sprite.Square, Layer = LiftedLayer, Order = 500, Color = Color.Hex("#12153a00") })
+            .With(new SpriteRenderer { Sprite = Sprite.Square, Layer = LiftedLayer, Order = 500, Color = Color.Hex("#10185200") })
             .Animated(_nightfall, enabled: false);
     }
 

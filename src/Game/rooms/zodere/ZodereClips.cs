@@ -29,22 +29,23 @@ internal static class ZodereClips
         .Looped();
 
     public static Clip MobileTurns { get; } = new Clip("turns")
-        .Along(Orbit(2.5f), "left")
-        .Along(Orbit(0.84f), "innerLeft")
-        .Along(Orbit(-0.84f), "innerRight")
-        .Along(Orbit(-2.5f), "right")
-        .Scale("bow", [(0, 1, 1), (1.5f, 0.55f, 1), (3, 1, 1), (4.5f, 0.55f, 1), (6, 1, 1)])
+        .Turn("bow", [(0, 0), (1, 7), (3, -7), (4, 0)])
+        .Along(Twirl(at: 0), "bow/left")
+        .Along(Twirl(at: 0.6f), "bow/innerLeft")
+        .Along(Twirl(at: 1.2f), "bow/innerRight")
+        .Along(Twirl(at: 1.8f), "bow/right")
         .Show("sparkles", [(0, true)])
         .Looped();
 
-    /// <summary>A toy of the mobile swings over to the other side and back.</summary>
-    private static Clip Orbit(float across) => new Clip("orbit")
-        .Move("", [(0, 0, 0), (3, across, 0), (6, 0, 0)])
-        .Turn("", [(0, 0), (1.5f, -4 * across), (4.5f, 4 * across), (6, 0)]);
+    /// <summary>A toy of the mobile swings against its bow, and turns once round its string.</summary>
+    private static Clip Twirl(float at) => new Clip("twirl")
+        .Turn("", [(0, 0), (1.2f, -14), (3.1f, 14), (4, 0)])
+        .Scale("", [(at, 1, 1), (at + 1, -1, 1), (at + 2, 1, 1)]);
 
     private static Clip Sucking(float seconds)
     {
         var beats = 2 * (int)(seconds / 0.8f);
-        return new Clip("sucking").Scale(Pacifier, [.. Enumerable.Range(0, beats + 1).Select(i => (i * seconds / beats, 1 - i % 2 * 0.09f))]);
+        var keys = Enumerable.Range(0, beats + 1).Select(i => (i * seconds / beats, i % 2 == 0 ? 1 : 0.91f));
+        return new Clip("sucking").Scale(Pacifier, [.. keys]);
     }
 }

@@ -20,7 +20,7 @@ public static class ZodereScene
         var pacifier = scene.Add("soska").At(3.9f, -0.92f).Scaled(Zodere_Controller.PacifierScale)
             .Picture(Things + "pacifier", 6).Circle(0.9f).With(new Soska());
         pacifier.AddChild("glow").Scaled(1.3f).Picture("rooms/effects#glow", 5);
-        cradle.AddChild("mouth").At(0.05f, 2.2f).Circle(0.3f, trigger: true)
+        cradle.AddChild("mouth").At(0.05f, 2.55f).Circle(0.3f, trigger: true)
             .With(new LyalaHead { odeyalko = blanket, soska = pacifier });
 
         Stage.Set(scene, new Zodere_Controller
@@ -37,7 +37,7 @@ public static class ZodereScene
 
     private static SceneObject AddBaby(SceneObject cradle)
     {
-        var baby = cradle.AddChild("ZodereAnim").At(0, 0.72f).Scaled(1.35f);
+        var baby = cradle.AddChild("ZodereAnim").At(0, 1.08f).Scaled(1.35f);
         var puppet = Puppet.Build(baby, Member.Zodere, order: -20);
         puppet.TuckIn();
         puppet.Hang(Joint.Head, "pacifier", Things + "pacifier-in-mouth", 0.04f, 1.03f).Scaled(0.42f).Hide();
@@ -49,7 +49,8 @@ public static class ZodereScene
 
     private static SceneObject AddRadio(Scene scene)
     {
-        var radio = scene.Add("radio").At(-4.1f, -0.44f).Box(2.1f, 1.7f, y: 0.75f).Animated(ZodereClips.RadioPlays, enabled: false);
+        var radio = scene.Add("radio").At(-4.1f, -0.44f).Box(2.1f, 1.7f, y: 0.75f)
+            .Animated(ZodereClips.RadioPlays, enabled: false);
         radio.AddChild("set").Picture(Things + "radio", 0);
         radio.AddChild("notes").At(0, 1.4f).MusicNotes(order: 1).Hide();
         return radio;
@@ -57,12 +58,13 @@ public static class ZodereScene
 
     private static SceneObject AddMobile(Scene scene)
     {
-        var mobile = scene.Add("Karusel").At(0.1f, 2.75f).Box(3.2f, 1.45f, y: -0.48f).Animated(ZodereClips.MobileTurns, enabled: false);
-        mobile.AddChild("bow").Picture(Things + "mobile-bow", 2);
-        mobile.AddChild("left").At(-1.25f, -0.08f).Picture(Things + "mobile-star", 1);
-        mobile.AddChild("innerLeft").At(-0.42f, 0.12f).Picture(Things + "mobile-mint-star", 1);
-        mobile.AddChild("innerRight").At(0.42f, 0.12f).Picture(Things + "mobile-moon", 1);
-        mobile.AddChild("right").At(1.25f, -0.08f).Picture(Things + "mobile-star", 1);
+        var mobile = scene.Add("Karusel").At(0.1f, 2.75f).Box(3.2f, 1.45f, y: -0.48f)
+            .Animated(ZodereClips.MobileTurns, enabled: false);
+        var bow = mobile.AddChild("bow").Picture(Things + "mobile-bow", 2);
+        bow.AddChild("left").At(-1.25f, -0.08f).Picture(Things + "mobile-star", 1);
+        bow.AddChild("innerLeft").At(-0.42f, 0.12f).Picture(Things + "mobile-mint-star", 1);
+        bow.AddChild("innerRight").At(0.42f, 0.12f).Picture(Things + "mobile-moon", 1);
+        bow.AddChild("right").At(1.25f, -0.08f).Picture(Things + "mobile-star", 1);
         mobile.AddChild("sparkles").At(0, -0.7f).Sparkles(3.2f, 1.2f, order: 3).Hide();
         return mobile;
     }
