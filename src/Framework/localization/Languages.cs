@@ -59,6 +59,9 @@ public static partial class Languages
 
     public static Language GetLanguage() => LocalizationManager.GetLanguage();
 
+    /// <summary>Picks between the two versions of a built-in text.</summary>
+    public static string Choose(string english, string russian) => GetLanguage() == Language.Russian ? russian : english;
+
     public static string GetLanguageName() => GetLanguage().ToString();
 
     public static void SetLanguage(Language lang)

@@ -17,7 +17,7 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
         set => _wifiOnly.Value = value;
     }
 
-    internal static string WaitingText => Pick("Waiting for network connection", "Ожидание сетевого подключения");
+    internal static string WaitingText => Languages.Choose("Waiting for network connection", "Ожидание сетевого подключения");
 
     public override bool MoveNext()
     {
@@ -51,15 +51,12 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
 
     private static WarningPanel ShowWiFiAdvice()
     {
-        var advice = ShowPanel(Pick("Recommended to use WiFi only", "Рекомендуется использовать только сеть WiFi"));
+        var advice = ShowPanel(Languages.Choose("Recommended to use WiFi only", "Рекомендуется использовать только сеть WiFi"));
         return advice
-            .SetToggle(Pick("Using WiFi only", "Использовать WiFi сеть"), null, def_value: true)
+            .SetToggle(Languages.Choose("Using WiFi only", "Использовать WiFi сеть"), null, def_value: true)
             .OnAccept(() => isUseWiFiOnly = advice.TryGetToggleValue(out var wifiOnly) ? wifiOnly : isUseWiFiOnly, true)
             .OnCancel(() => isUseWiFiOnly = false, true);
     }
 
     private static WarningPanel ShowPanel(string message) => WarningPanel.Show(message, layer_above_fade: true, isOrderedView: true);
-
-    private static string Pick(string english, string russian) =>
-        Languages.GetLanguage() == Languages.Language.Russian ? russian : english;
 }

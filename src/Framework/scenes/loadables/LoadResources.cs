@@ -8,9 +8,8 @@ internal sealed class LoadResources
     // Each item gets one try, so that work which never becomes done cannot keep the curtain down.
     private readonly HashSet<ILoadable> _tried = new(ReferenceEqualityComparer.Instance);
 
-    private readonly string loading_message = Languages.GetLanguage() == Languages.Language.Russian
-        ? " Пожалуйста, подождите, скачивается обновление."
-        : " Please wait, the update is downloading.";
+    private readonly string loading_message =
+        Languages.Choose(" Please wait, the update is downloading.", " Пожалуйста, подождите, скачивается обновление.");
 
     private float load_percent;
     private float done_percent;
