@@ -16,7 +16,8 @@ public static class FrameworkRun
 
     /// <summary>A run that has arrived in "MainMenu", with the curtain up.</summary>
     /// <param name="settings">JSON that takes the place of the packaged project settings.</param>
-    public static TestRun Start(Action<AppDefinition>? extend = null, Func<Host, Host>? configure = null, string? settings = null)
+    public static TestRun Start(
+        Action<AppDefinition>? extend = null, Func<Host, Host>? configure = null, string? settings = null)
     {
         var run = Launch(extend, configure, settings);
         run.Step();
@@ -25,7 +26,8 @@ public static class FrameworkRun
     }
 
     /// <summary>A run that is still in "InitScene" and has not stepped yet.</summary>
-    public static TestRun Launch(Action<AppDefinition>? extend = null, Func<Host, Host>? configure = null, string? settings = null)
+    public static TestRun Launch(
+        Action<AppDefinition>? extend = null, Func<Host, Host>? configure = null, string? settings = null)
     {
         var app = Define();
         extend?.Invoke(app);

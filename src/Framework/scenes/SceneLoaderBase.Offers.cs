@@ -33,7 +33,8 @@ public partial class SceneLoaderBase
     /// <summary>Asks the offers from the highest priority down; the first that does not skip wins.</summary>
     public static OfferReply CheckAllOffers(string current_scene, string target_scene)
     {
-        LogDebug(Offers.Count == 0 ? "Check Scene Offers skipped, offers not found" : $"Check Scene Offers found: {Offers.Count}");
+        var count = Offers.Count;
+        LogDebug(count == 0 ? "Check Scene Offers skipped, offers not found" : $"Check Scene Offers found: {count}");
         var reply = Enumerable.Reverse(Offers).ToList()
             .Select(offer => Ask(offer, current_scene, target_scene))
             .FirstOrDefault(answer => answer is OfferReply.ShownNoAds or OfferReply.ShowWithAds);

@@ -60,7 +60,8 @@ public partial class SceneLoaderBase
     }
 
     /// <summary>Unloads the old scene before loading the target, so that the two never share memory.</summary>
-    public static TransitionHandler? SwitchViaEmpty(string? target_scene) => ApplyTransition(new TransitionViaEmpty(target_scene ?? ""));
+    public static TransitionHandler? SwitchViaEmpty(string? target_scene) =>
+        ApplyTransition(new TransitionViaEmpty(target_scene ?? ""));
 
     /// <summary>Covers the screen and uncovers it again in the same scene, with an advert in between if one is given.</summary>
     public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, Action? show_ads, float override_duration) =>

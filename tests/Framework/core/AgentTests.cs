@@ -41,7 +41,8 @@ public sealed class AgentTests
     public void The_settings_can_switch_the_start_up_routines_off()
     {
         using var run = FrameworkRun.Launch(
-            app => app.BeforeFirstScene.Add(() => TAVISettings.Init()), settings: """{ "static_awake_initialization": false }""");
+            app => app.BeforeFirstScene.Add(() => TAVISettings.Init()),
+            settings: """{ "static_awake_initialization": false }""");
 
         run.Advance(2);
 

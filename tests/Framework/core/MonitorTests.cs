@@ -68,6 +68,20 @@ public sealed class MonitorTests : IDisposable
     }
 
     [Fact]
+    public void Watching_and_waiting_allocate_nothing_in_an_idle_frame()
+    {
+        KeyListener.OnKeyPressed += _ => { };
+        DelayedCallHandler.DelayedCall(() => { }, 60);
+        Tweens.Scale(new SceneObject("pulsing"), 2, 1).Yoyo();
+        _run.Advance(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _run.Step(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_plug_shows_while_the_device_is_offline()
     {
         var plug = new SceneObject("plug");

@@ -1,5 +1,5 @@
-using Language = TAVI.Languages.Language;
 using TAVI;
+using Language = TAVI.Languages.Language;
 
 namespace SleepyHouse.Tests;
 

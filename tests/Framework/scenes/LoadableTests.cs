@@ -50,7 +50,9 @@ public sealed class LoadableTests : IDisposable
         IEnumerator<Wait> Steps()
         {
             yield return Wait.Seconds(0.2f);
-            yield return where == "in a step" ? throw new IOException("broken") : Wait.Until(() => throw new IOException("broken"));
+            if (where == "in a step")
+                throw new IOException("broken");
+            yield return Wait.Until(() => throw new IOException("broken"));
         }
     }
 

@@ -8,7 +8,8 @@ public sealed class SceneChangeTests : IDisposable
 
     private static string Scene => SceneDirector.Active.Name;
 
-    private static float Curtain => ServiceFade.Instance!.Owner is { IsShown: true } curtain ? curtain.Get<CanvasGroup>().Alpha : 0;
+    private static float Curtain =>
+        ServiceFade.Instance!.Owner is { IsShown: true } curtain ? curtain.Get<CanvasGroup>().Alpha : 0;
 
     public void Dispose() => _run.Dispose();
 

@@ -14,7 +14,8 @@ public static class DelayedCallHandler
     public static void StopDelayedCall(Routine? handle) => CoroutineHandler.Stop(handle);
 
     /// <summary>A delay shorter than a frame goes to the next-frame queue and has no handle.</summary>
-    public static Routine? Invoke(this object? any, Action callback, float time, bool realtime = false, bool undestroyable = false)
+    public static Routine? Invoke(
+        this object? any, Action callback, float time, bool realtime = false, bool undestroyable = false)
     {
         ArgumentNullException.ThrowIfNull(callback);
         if (time >= Clock.Delta)
@@ -29,6 +30,7 @@ public static class DelayedCallHandler
         ArgumentNullException.ThrowIfNull(callback);
         if (repeat_rate <= 0)
             throw new ArgumentException("cannot be zero", nameof(repeat_rate));
-        return CoroutineHandler.Start(new CoroutineHandler.Wait(repeat_rate, callback, repeating: true, realtime), !undestroyable);
+        var wait = new CoroutineHandler.Wait(repeat_rate, callback, repeating: true, realtime);
+        return CoroutineHandler.Start(wait, !undestroyable);
     }
 }

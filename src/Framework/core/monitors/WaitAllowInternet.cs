@@ -3,7 +3,8 @@ namespace TAVI;
 /// <summary>Holds a routine until the network is usable, with a warning panel while it waits.</summary>
 /// <param name="IsStillWaitReachable">Asked each frame whether to go on waiting.</param>
 /// <param name="isDisplayDialog">Asked each frame whether the panel may be shown.</param>
-public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null) : SteppedRoutine
+public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null)
+    : SteppedRoutine
 {
     private static readonly PerRun<bool> _wifiOnly = new();
 
@@ -58,5 +59,6 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
             .OnCancel(() => isUseWiFiOnly = false, true);
     }
 
-    private static WarningPanel ShowPanel(string message) => WarningPanel.Show(message, layer_above_fade: true, isOrderedView: true);
+    private static WarningPanel ShowPanel(string message) =>
+        WarningPanel.Show(message, layer_above_fade: true, isOrderedView: true);
 }

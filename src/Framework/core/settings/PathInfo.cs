@@ -41,7 +41,7 @@ public sealed class PathInfo(string prefix, string postfix) : IEquatable<PathInf
         _ => platform.ToString(),
     } + postfix_bundles;
 
-    /// <summary>Drops the cached versions of a bundle, all but one. Each is a folder "Bundles/name/version" in the cache.</summary>
+    /// <summary>Drops a bundle's other cached versions. Each is a folder "Bundles/name/version" in the cache.</summary>
     public static void ClearOtherCachedVersions(string bundle, string version)
     {
         var cache = new DirectoryInfo(System.IO.Path.Combine(Folders.Cache, postfix_bundles));

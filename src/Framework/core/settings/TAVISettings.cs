@@ -36,7 +36,8 @@ public static class TAVISettings
     {
         try
         {
-            return Resources.ReadText("ProjectSettings") is { } text ? JsonSerializer.Deserialize<TAVISettingsData>(text, _format) : null;
+            var text = Resources.ReadText("ProjectSettings");
+            return text is null ? null : JsonSerializer.Deserialize<TAVISettingsData>(text, _format);
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {

@@ -57,7 +57,8 @@ public sealed class DoSmoothInstruction : SteppedRoutine
 
     public override bool MoveNext()
     {
-        current = multiplier == 0 ? target : current.Towards(target, (unscaledTime ? Clock.UnscaledDelta : Clock.Delta) * multiplier);
+        var frameTime = unscaledTime ? Clock.UnscaledDelta : Clock.Delta;
+        current = multiplier == 0 ? target : current.Towards(target, frameTime * multiplier);
         changeFloat?.Invoke(current.X);
         changeVector?.Invoke(current);
         if (Vector3.DistanceSquared(current, target) >= ArrivalSquaredDistance)

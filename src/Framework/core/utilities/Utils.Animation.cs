@@ -26,7 +26,7 @@ public static partial class Utils
         return 0;
     }
 
-    /// <summary>Fades a group in unscaled time; its object is shown for a full fade in and hidden after a full fade out.</summary>
+    /// <summary>Fades a group in unscaled time; a full fade in shows its object, and a full fade out hides it.</summary>
     public static IEnumerator<Wait> FadeAction(
         CanvasGroup group, float target, float duration, Action? callback, bool toggle_object = true)
     {

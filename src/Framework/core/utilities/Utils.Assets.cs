@@ -25,7 +25,7 @@ public static partial class Utils
     {
         try
         {
-            if (Type.GetType(fullTypeName) is { } type && type.IsAssignableTo(typeof(T)) && Activator.CreateInstance(type) is T asset)
+            if (Type.GetType(fullTypeName) is { } type && Activator.CreateInstance(type) is T asset)
             {
                 EditorBridge.SaveAsset(asset, path);
                 return asset;

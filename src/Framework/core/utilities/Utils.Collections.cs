@@ -82,5 +82,6 @@ public static partial class Utils
 
     private static string LengthLine(int count) => $"Length = {count}{Environment.NewLine}";
 
-    private static string EntryLine(object? key, object? value) => FormattableString.Invariant($"{key}:\t{value}{Environment.NewLine}");
+    private static string EntryLine(object? key, object? value) =>
+        FormattableString.Invariant($"{key}:\t{value}{Environment.NewLine}");
 }

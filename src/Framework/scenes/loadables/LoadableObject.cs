@@ -1,6 +1,6 @@
 namespace TAVI;
 
-/// <summary>The base of loadable work. It can start by itself, with the next change, or with a change to chosen scenes.</summary>
+/// <summary>Loadable work that starts by itself, with the next change, or with a change to chosen scenes.</summary>
 public abstract partial class LoadableObject(string identifier) : ILoadable
 {
     protected const byte modeNotLoad = 0;

@@ -9,5 +9,6 @@ public sealed class LoadingPercent : LoadProgressWidget
 
     protected override void Clear() => percent_field.Text = "";
 
-    protected override void ShowProgress(float progress) => percent_field.Text = progress.ToString("P1", CultureInfo.CurrentCulture);
+    protected override void ShowProgress(float progress) =>
+        percent_field.Text = progress.ToString("P1", CultureInfo.CurrentCulture);
 }

@@ -49,11 +49,13 @@ public abstract class SceneOfferBase : ISceneOffer
     {
         if (target_scene == OfferScene())
         {
-            Log.Error($"You can't call transition to {target_scene}! You must configure offer handler in CustomSettings scripts.");
+            Log.Error(
+                $"You can't call transition to {target_scene}! You must configure offer handler in CustomSettings scripts.");
             return OfferReply.Skipped;
         }
 
-        if ((current_scene == target_scene && !allowOnSameScene) || !IsDelayShowPassed(current_scene) || !CanBeShown(current_scene))
+        var applies = allowOnSameScene || current_scene != target_scene;
+        if (!applies || !IsDelayShowPassed(current_scene) || !CanBeShown(current_scene))
             return OfferReply.Skipped;
 
         var reply = OnShow(current_scene);

@@ -1,6 +1,6 @@
 namespace TAVI;
 
-/// <summary>A change that stays in its scene but lets the offers step in. An offer's scene is laid over it for a while.</summary>
+/// <summary>A change that stays in its scene but lets the offers step in. An offer's scene is laid over it.</summary>
 public class SimulationTransitionOffersHandler : SimulatedTransition
 {
     private readonly string transition_name;

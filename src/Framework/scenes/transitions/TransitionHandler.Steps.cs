@@ -67,7 +67,8 @@ public abstract partial class TransitionHandler
     }
 
     /// <summary>The routine that works off the load queue, if this change waits for one.</summary>
-    protected IEnumerator<Wait>? TakeQueuedWork() => _queuedWork = handle_loadables ? SceneLoaderBase.LoadResourcesAction() : null;
+    protected IEnumerator<Wait>? TakeQueuedWork() =>
+        _queuedWork = handle_loadables ? SceneLoaderBase.LoadResourcesAction() : null;
 
     protected void RaiseScreenObscured()
     {

@@ -39,7 +39,8 @@ public static partial class AnalyticsManager
     {
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var whole))
             return whole;
-        if (text.Contains('.') && float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var real))
+        if (text.Contains('.')
+            && float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var real))
             return real;
         return text;
     }

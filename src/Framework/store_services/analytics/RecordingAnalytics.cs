@@ -28,6 +28,6 @@ public sealed class RecordingAnalytics(string service) : IMobileAnalytics, IEngi
     public sealed record RecordedEvent(string Name, IReadOnlyList<AnalyticsParameter> Parameters)
     {
         public override string ToString() =>
-            Name + string.Concat(Parameters.Select(parameter => $" {parameter.Name}={AnalyticsManager.TextOf(parameter.Value)}"));
+            Name + string.Concat(Parameters.Select(pair => $" {pair.Name}={AnalyticsManager.TextOf(pair.Value)}"));
     }
 }
