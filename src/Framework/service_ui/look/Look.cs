@@ -11,7 +11,6 @@ public static class Look
 
     public static Color Ink { get; } = Color.Hex("#4a2c24");
     public static Color Cream { get; } = Color.Hex("#fff3dc");
-    public static Color Gold { get; } = Color.Hex("#ffd166");
     public static Color Night { get; } = Color.Hex("#1d2252");
 
     /// <summary>What lies over the scene behind a modal panel.</summary>
