@@ -5,7 +5,7 @@ public abstract class RoomController<TSelf>(string narratorKey, StartScreen_Cont
     : SceneController<TSelf>(narratorKey, Scenes.MainMenu)
     where TSelf : RoomController<TSelf>
 {
-    protected static void ReturnToHouse() => SceneLoader.SwitchToScene(Scenes.MainMenu, -1);
+    protected static void ReturnToHouse() => Exits.LeaveFor(Scenes.MainMenu);
 
     /// <summary>From now on the room's window is dark, however the room is left.</summary>
     protected void MarkAsleep() => Status_Start_Scene.Inst.status_Scenes_all[(int)slot] = false;

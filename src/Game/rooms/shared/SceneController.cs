@@ -12,7 +12,7 @@ public abstract class SceneController<TSelf>(string narratorKey, Scenes backTo) 
     protected static float RestOfLine => Sounds_Controller_Noxel2.Get_residue_track();
 
     /// <summary>The back button: leaves with the task still to do.</summary>
-    public virtual void Exit_Level() => SceneLoader.SwitchToScene(backTo, -1);
+    public virtual void Exit_Level() => Exits.LeaveFor(backTo);
 
     /// <summary>Has the narrator take that step after that many seconds. Any number of steps may be waiting.</summary>
     public virtual void Start_oll_sounds_way(int nom_call_soun, float time) => StartRoutine(Start_oll_sounds(nom_call_soun, time));
