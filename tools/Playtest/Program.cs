@@ -27,7 +27,11 @@ internal static class Program
             player.PlayCycle();
         }));
 
-        var root = new RootCommand("Plays Sleepy House with pointer input alone.") { room, cycle };
+        var bouts = new Option<int?>("--bouts") { Description = "How many, shared among the scenes; five each by default." };
+        var monkey = new Command("monkey", "Let a toddler loose on each scene, and then finish its room.") { bouts };
+        monkey.SetAction(parsed => LetMonkeyLoose(Read(parsed), parsed.GetValue(bouts) ?? 5 * Monkey.SceneCount));
+
+        var root = new RootCommand("Plays Sleepy House with pointer input alone.") { room, cycle, monkey };
         foreach (var option in new Option[] { _platform, _language, _size, _seed, _window, _shots })
         {
             option.Recursive = true;
@@ -57,6 +61,15 @@ internal static class Program
             InWindow = parsed.GetValue(_window),
             ShotsFolder = parsed.GetValue(_shots),
         };
+    }
+
+    private static int LetMonkeyLoose(PlayOptions options, int bouts)
+    {
+        var failures = new Monkey(options).RunBouts(bouts);
+        foreach (var failure in failures)
+            Console.WriteLine($"FAILED: {failure}");
+        Console.WriteLine($"bouts: {bouts - failures.Count} passed, {failures.Count} failed");
+        return failures.Count == 0 ? 0 : 1;
     }
 
     private static void Play(ParseResult parsed, Action<Player> play)

@@ -11,6 +11,7 @@ public sealed class Child : IDisposable
     private LogEntry? _error;
     private Vector2 _finger;
     private int _shots;
+    private float _interruptAt = float.PositiveInfinity;
 
     public Child(PlayOptions options)
     {
@@ -34,6 +35,26 @@ public sealed class Child : IDisposable
         _cutLines.Listen();
         if (_error is { } error)
             throw new PlayFailure($"the game logged an error: {error.Message}\n{error.StackTrace}".TrimEnd());
+        if (Clock.UnscaledTime >= _interruptAt)
+            throw new OperationCanceledException();
+    }
+
+    /// <summary>Plays, but breaks off after that many seconds, wherever the finger is.</summary>
+    public void Interrupt(Action play, float after)
+    {
+        _interruptAt = Clock.UnscaledTime + after;
+        try
+        {
+            play();
+        }
+        catch (OperationCanceledException)
+        {
+            Display.PointerUp(Screen.ToWindow(_finger));
+        }
+        finally
+        {
+            _interruptAt = float.PositiveInfinity;
+        }
     }
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
@@ -61,8 +82,11 @@ public sealed class Child : IDisposable
     }
 
     /// <summary>Puts the finger on the named object, failing if it cannot be reached.</summary>
-    public void Press(string name) =>
-        Press(Sight.Reach(name) is var (point, obstacle) && point is null ? throw new PlayFailure($"\"{name}\" {obstacle}") : point.Value);
+    public void Press(string name)
+    {
+        var (point, obstacle) = Sight.Reach(name);
+        Press(point ?? throw new PlayFailure($"\"{name}\" {obstacle}"));
+    }
 
     /// <summary>Slides the finger there in a straight line.</summary>
     public void MoveTo(Vector2 point, float speed = FingerSpeed)

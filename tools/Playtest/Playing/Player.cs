@@ -3,6 +3,9 @@ namespace SleepyHouse.Playtest;
 /// <summary>Takes a child through the house and its rooms, step by step and without hurry.</summary>
 public sealed class Player(Child child)
 {
+    /// <summary>How long the house takes to light its windows.</summary>
+    public const float HouseLightsSeconds = 2.2f;
+
     private const float LookEvery = 0.1f;
     private const float AnswerSeconds = 4;
 
@@ -15,6 +18,9 @@ public sealed class Player(Child child)
 
     /// <summary>Extra goes for each step, for a scene that somebody else has left in a mess.</summary>
     public int SpareGoes { get; init; }
+
+    /// <summary>Waits neither for the narrator nor for a hint.</summary>
+    public bool Hurries { get; init; }
 
     /// <summary>From launch, or from wherever in the house, to the room's dark window.</summary>
     public void PlayRoom(Room room)
@@ -49,7 +55,7 @@ public sealed class Player(Child child)
             PlayScene();
         }
 
-        child.Wait(2.2f);
+        child.Wait(HouseLightsSeconds);
         child.Shoot("after-" + room.Scene);
         if (!room.IsDark)
             throw new PlayFailure($"{room.Scene} ended, but its window is not dark");
@@ -72,7 +78,8 @@ public sealed class Player(Child child)
         var scene = SceneDirector.Active;
         bool IsOver() => Sight.IsChangingScene || SceneDirector.Active != scene;
 
-        LookAround(IsOver);
+        if (!Hurries)
+            LookAround(IsOver);
         PlaySteps(play.Steps, IsOver);
         AwaitScene();
     }
@@ -81,15 +88,20 @@ public sealed class Player(Child child)
     public void Play(params Step[] steps) => PlaySteps(steps, () => Sight.IsChangingScene || !steps.Any(step => step.IsDue));
 
     /// <summary>Waits until a scene of the game is uncovered, closing whatever steps in between.</summary>
-    public void AwaitScene() => Await(
-        () => !Sight.IsChangingScene && Sight.Scene is not (Scenes.None or Scenes.RateMeScene) && Sight.IsCurtainUp,
-        "the curtain did not lift");
+    public void AwaitScene()
+    {
+        Await(
+            () => !Sight.IsChangingScene && Sight.Scene is not (Scenes.None or Scenes.RateMeScene) && Sight.IsCurtainUp,
+            "the curtain did not lift");
+        if (StrayLoops.Find() is { } loop)
+            throw Failure(null, $"the loop \"{loop}\" is still playing");
+    }
 
     private void OpenWindow(Room room)
     {
         if (Sight.Shows("btn"))
         {
-            child.Wait(2.2f);
+            child.Wait(HouseLightsSeconds);
             child.Shoot("title");
             Play(Step.Tap("btn").Until(() => !Sight.Shows("btn")));
             child.Wait(2.5f);
@@ -120,7 +132,7 @@ public sealed class Player(Child child)
                 continue;
             var step = steps.FirstOrDefault(step => step.IsDue);
             var (point, obstacle) = step is null ? default : Sight.Reach(step.Subject);
-            var isListening = Sight.IsNarratorSpeaking && waited * LookEvery < ListenSeconds;
+            var isListening = !Hurries && Sight.IsNarratorSpeaking && waited * LookEvery < ListenSeconds;
             if (step is null || point is null || isListening)
             {
                 if (++waited * LookEvery > PatienceSeconds)
