@@ -7,8 +7,9 @@ public static class SleepyHouseApp
 {
     private static readonly Dictionary<Scenes, Action<Scene>> _scenes = new()
     {
-        [Scenes.RateMeScene] = RateMeScene.Build,
         [Scenes.ZodereRoom] = ZodereScene.Build,
+        [Scenes.MainMenu] = MainMenuScene.Build,
+        [Scenes.RateMeScene] = RateMeScene.Build,
     };
 
     public static AppDefinition Define()

@@ -63,10 +63,10 @@ public static class Look
         return button;
     }
 
-    /// <summary>A round toggle that shows the picture's "…On" or "…Off" piece.</summary>
-    public static Toggle AddRoundToggle(this Widget parent, string name, string picture)
+    /// <summary>A round toggle that is on while something is switched off, and then shows the "…Off" piece.</summary>
+    public static Toggle AddOffSwitch(this Widget parent, string name, string picture)
     {
-        var toggle = parent.AddToggle(name, ButtonPicture(picture + "Off"), ButtonPicture(picture + "On"));
+        var toggle = parent.AddToggle(name, ButtonPicture(picture + "On"), ButtonPicture(picture + "Off"));
         toggle.Add(new ButtonClickSound());
         return toggle;
     }
