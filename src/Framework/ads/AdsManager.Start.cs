@@ -27,6 +27,8 @@ public partial class AdsManager
         Listen(state.bannerView = manager.GetBannerView(state.bannerSize));
         Listen(manager);
         manager.AllowsReturnAds = true;
+        if (enabled != AdTypeFlags.None && !manager.IsTestMode)
+            LastPageAd.Init();
         RefreshSmallBannerForCurrentScene();
 
         if (setup.IdentifierCount >= 2 && enabled == AdTypeFlags.None)

@@ -17,6 +17,7 @@ public static class SleepyHouseApp
         var app = new AppDefinition { Name = "Sleepy House", Identifier = "org.sleepyhouse.game", Version = "1.0.0" };
         FrameworkSetup.AddTo(app);
         app.BeforeFirstScene.Add(() => InitializeSceneOfferAttribute.DeclareMarkedIn(typeof(SleepyHouseApp).Assembly));
+        app.AfterFirstScene.Add(SmallBannerLifecycle.StaticAwake);
         app.SortingLayers.Add("kraken");
         app.Scenes.AddRange(_scenes.Select(scene => new SceneDefinition(scene.Key.ToString(), scene.Value)));
         app.Templates[RateMeModule.TemplatePath] = RateMePanel.Template;
