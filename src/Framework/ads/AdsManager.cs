@@ -28,6 +28,8 @@ public partial class AdsManager
     public static void AwakeManager()
     {
         AwakeStatic.Done(typeof(AdsManager));
+        // The default banner policy comes with the state, and must be there for the first scene change.
+        _ = _state.Value;
         if (Utils.isEditor)
             CreateManager();
         else

@@ -12,7 +12,8 @@ public class GameAdsTests
         Mediation.InterstitialInterval = 1000;
         (Scenes Scene, float? Left)[] table =
         [
-            (Scenes.ZodereRoom, 0), (Scenes.babushkaRoom, 960), (Scenes.MobuAlbom, null), (Scenes.MeriRoom, 480), (Scenes.MainMenu, null),
+            (Scenes.ZodereRoom, 0), (Scenes.babushkaRoom, 960), (Scenes.MobuAlbom, null),
+            (Scenes.ZizeRoom, 480), (Scenes.MainMenu, null),
         ];
 
         foreach (var (scene, left) in table)
@@ -31,11 +32,11 @@ public class GameAdsTests
     public void An_interstitial_holds_the_way_out_of_a_room_but_not_the_way_in()
     {
         using var run = StartGame().WithManager();
-        run.GoTo(nameof(Scenes.MeriRoom));
+        run.GoTo(nameof(Scenes.ZizeRoom));
 
         SceneLoader.SwitchToScene(Scenes.MainMenu, -1);
         run.Advance(20);
-        Assert.Equal(Scenes.MeriRoom, SceneLoader.GetCurrentScene());
+        Assert.Equal(Scenes.ZizeRoom, SceneLoader.GetCurrentScene());
         run.TapOnCard();
         run.FinishSceneChange();
 
@@ -50,7 +51,7 @@ public class GameAdsTests
     {
         using var run = StartGame();
         Mediation.Fault = LocalAdFault.CannotShow;
-        run.GoTo(nameof(Scenes.MeriRoom));
+        run.GoTo(nameof(Scenes.ZizeRoom));
         if (hasManager)
             run.WithManager();
 

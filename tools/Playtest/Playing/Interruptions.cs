@@ -4,7 +4,8 @@ namespace SleepyHouse.Playtest;
 internal static class Interruptions
 {
     /// <summary>The names of the buttons that close them.</summary>
-    private static readonly string[] _buttons = ["resumeButton", "closeSettings", "cancelButton", "CloseButton", "Cancel"];
+    private static readonly string[] _buttons =
+        [TAVI.PlaceholderCard.CloseButtonName, "resumeButton", "closeSettings", "cancelButton", "CloseButton", "Cancel"];
 
     /// <summary>Closes one, if one is up and its button can be reached.</summary>
     public static bool Close(Child child)
