@@ -33,7 +33,8 @@ public partial class AdsManager
     private static void CallBannerAdHidden(IBannerView view) =>
         ReportBanner(view, "Call Banner Ad Hidden", _state.Value.bannerHiddenEvent);
 
-    private static void CallInterstitialAdOpenned(AdImpression metadata) => _state.Value.totalInterRevenue += RevenueOf(metadata);
+    private static void CallInterstitialAdOpenned(AdImpression metadata) =>
+        _state.Value.totalInterRevenue += RevenueOf(metadata);
 
     private static void CallRewardedAdOpenned(AdImpression metadata) => _state.Value.totalRewardRevenue += RevenueOf(metadata);
 

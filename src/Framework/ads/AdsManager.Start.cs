@@ -15,7 +15,8 @@ public partial class AdsManager
         // With a size in the setup the layer would make a banner of its own.
         var setup = Mediation.ProjectSetup with { BannerSize = BannerSize.NotChosen };
         var enabled = AdsInterop.InitAndGetAd(setup.AllowedTypes, AdTypeFlags.None);
-        if (TryInitialize(setup with { EnabledTypes = enabled & setup.AllowedTypes, Extras = PartnerExtras() }) is not { } manager)
+        var main = setup with { EnabledTypes = enabled & setup.AllowedTypes, Extras = PartnerExtras() };
+        if (TryInitialize(main) is not { } manager)
             return;
 
         state.current = manager;
@@ -72,7 +73,8 @@ public partial class AdsManager
 
     private static void CreatePromoManager(AdProviderSetup setup)
     {
-        _state.Value.promo = TryInitialize(setup with { EnabledTypes = AdTypeFlags.Interstitial, IdentifierIndex = 1, Extras = [] });
+        _state.Value.promo =
+            TryInitialize(setup with { EnabledTypes = AdTypeFlags.Interstitial, IdentifierIndex = 1, Extras = [] });
         promo?.InterstitialFailed += CallInterstitialAdFailedToShow;
         promo?.InterstitialClosed += CallInterstitialAdClosed;
     }

@@ -23,7 +23,8 @@ public class AdsManagerTests
     [Theory]
     [InlineData(DevicePlatform.Desktop, LocalAdFault.None, 0)]
     [InlineData(DevicePlatform.Android, LocalAdFault.CannotStart, 1)]
-    public void Without_a_manager_nothing_is_shown_and_a_waiter_is_released(DevicePlatform platform, LocalAdFault fault, int errors)
+    public void Without_a_manager_nothing_is_shown_and_a_waiter_is_released(
+        DevicePlatform platform, LocalAdFault fault, int errors)
     {
         using var run = Start(platform: platform);
         Mediation.Fault = fault;
@@ -54,7 +55,12 @@ public class AdsManagerTests
         AdsManager.OnRewardedShown += () => heard.Add("shown");
         AdsManager.OnRewardedComplete += () => heard.Add("complete");
         AdsManager.OnRewardedClosed += () => heard.Add("closed");
-        Mediation.Fault = outcome switch { "broken" => LocalAdFault.CannotShow, "not ready" => LocalAdFault.NoFill, _ => default };
+        Mediation.Fault = outcome switch
+        {
+            "broken" => LocalAdFault.CannotShow,
+            "not ready" => LocalAdFault.NoFill,
+            _ => LocalAdFault.None,
+        };
         if (outcome == "switched off")
             AdsInterop.enabledAds = AdTypeFlags.Interstitial;
 

@@ -108,7 +108,8 @@ public sealed class LastPageAdTests : IDisposable
     private LoopbackServer.Reply Answer(string address) => address switch
     {
         _ when address.Split('?')[0] == _brokenPath => new LoopbackServer.Reply([], HttpStatusCode.InternalServerError),
-        "/store/apps/dev?id=1000000001&hl=en" => Padded(190_010, """<a href="/store/apps/details?id=org.example.boats&x">""", 20_010),
+        "/store/apps/dev?id=1000000001&hl=en" =>
+            Padded(190_010, """<a href="/store/apps/details?id=org.example.boats&x">""", 20_010),
         "/store/apps/details?id=org.example.boats%26x&hl=en" => $"""
             <html><img src="icon.png"><h1 itemprop="name"><span>Boats</span></h1>
             <b data-screenshot-item-index="0"><img srcset="shot.png 2x"><meta itemprop="description" content="{_description}">
@@ -116,7 +117,8 @@ public sealed class LastPageAdTests : IDisposable
         "/us/developer/id1000000001" =>
             Padded(15_010, "https://ios.test/us/app/boats &quot;targetId&quot;:&quot;77&quot;", 85_010),
         "/us/lookup?id=77" => $$"""
-            {"results": [{"trackName": "Boats", "trackId": 77, "bundleId": "org.example.boats", "description": "{{_description}}",
+            {"results": [{"trackName": "Boats", "trackId": 77, "bundleId": "org.example.boats",
+              "description": "{{_description}}",
               "artworkUrl100": "icon.png", "ipadScreenshotUrls": ["shot.png", "other.png"]}]}
             """,
         _ => new LoopbackServer.Reply([], HttpStatusCode.NotFound),

@@ -13,7 +13,7 @@ public class GameAdsTests
         (Scenes Scene, float? Left)[] table =
         [
             (Scenes.ZodereRoom, 0), (Scenes.babushkaRoom, 960), (Scenes.MobuAlbom, null),
-            (Scenes.ZizeRoom, 480), (Scenes.MainMenu, null),
+            (Scenes.UncleRoom, 480), (Scenes.MainMenu, null),
         ];
 
         foreach (var (scene, left) in table)
@@ -32,11 +32,11 @@ public class GameAdsTests
     public void An_interstitial_holds_the_way_out_of_a_room_but_not_the_way_in()
     {
         using var run = StartGame().WithManager();
-        run.GoTo(nameof(Scenes.ZizeRoom));
+        run.GoTo(nameof(Scenes.ZodereRoom));
 
         SceneLoader.SwitchToScene(Scenes.MainMenu, -1);
         run.Advance(20);
-        Assert.Equal(Scenes.ZizeRoom, SceneLoader.GetCurrentScene());
+        Assert.Equal(Scenes.ZodereRoom, SceneLoader.GetCurrentScene());
         run.TapOnCard();
         run.FinishSceneChange();
 
@@ -51,7 +51,7 @@ public class GameAdsTests
     {
         using var run = StartGame();
         Mediation.Fault = LocalAdFault.CannotShow;
-        run.GoTo(nameof(Scenes.ZizeRoom));
+        run.GoTo(nameof(Scenes.ZodereRoom));
         if (hasManager)
             run.WithManager();
 

@@ -1,6 +1,6 @@
 namespace TAVI;
 
-/// <summary>Shows placeholder cards as full-screen adverts, and the last-page card when there is no other interstitial.</summary>
+/// <summary>Shows placeholder cards as full-screen adverts, and the last-page card when there are none.</summary>
 public sealed class LocalAdProvider(LocalAdMediation mediation, AdProviderSetup setup) : IAdProvider
 {
     private readonly Dictionary<BannerSize, LocalBannerView> _banners = [];

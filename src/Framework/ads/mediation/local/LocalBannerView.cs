@@ -1,6 +1,6 @@
 namespace TAVI;
 
-/// <summary>A plain strip in the banner's place. Whatever size is asked for, it stays low enough to hide nothing of the game.</summary>
+/// <summary>A plain strip in the banner's place. Whatever size is asked for, it stays low, clear of the game.</summary>
 internal sealed class LocalBannerView(LocalAdProvider provider, BannerSize size) : IBannerView
 {
     public const string ObjectName = "AdBanner";

@@ -9,11 +9,14 @@ public static class PlaceholderCard
     public const float RewardSeconds = 5;
 
     internal static void OpenInterstitial(Action closed) =>
-        Open("InterstitialAd", Placeholder.Caption, Placeholder.Text("An advert would be here.", "Здесь могла быть реклама."), closed);
+        Open(
+            "InterstitialAd", Placeholder.Caption,
+            Placeholder.Text("An advert would be here.", "Здесь могла быть реклама."), closed);
 
     internal static void OpenRewarded(Action completed, Action closed)
     {
-        var text = Placeholder.Text("Watch to the end to get the reward.", "Досмотрите до конца, чтобы получить награду.");
+        var text = Placeholder.Text(
+            "Watch to the end to get the reward.", "Досмотрите до конца, чтобы получить награду.");
         var track = Open("RewardedAd", Placeholder.Caption, text, closed).AddImage("Track", Color.Hex("#e3cfa8"));
         var bar = track.Place(Anchor.LowerCenter, 0, 64, 420, 16).AddImage("Bar", Color.Hex("#5fb3b3"));
         bar.StartRoutine(Fill(bar, completed));
