@@ -18,6 +18,18 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetRenderVSync(_renderer, value ? 1 : 0);
+            field = value;
+        }
+    }
+
     public ITexture CreateTexture(SKBitmap pixels) => new SdlTexture(_renderer, pixels, keepCopy: _isSoftware);
 
     public void Clear(Color color)

@@ -57,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays at 60 steps a second for as long as the window is open.</summary>
     public void Play(CancellationToken quit)
     {
+        _window.Backend.WaitsForDisplay = true;
         while (IsOpen && !quit.IsCancellationRequested)
         {
             if (IsSuspended)
@@ -71,6 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="paced">First waits, if need be, so that calls in a row make no more than 60 steps a second.</param>
     public void StepFrame(bool paced = true)
     {
+        _window.Backend.WaitsForDisplay = paced;
         if (paced)
             WaitForNextStep();
         _pacer.TakeDueSteps();

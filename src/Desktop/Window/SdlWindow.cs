@@ -33,7 +33,6 @@ internal sealed unsafe class SdlWindow : IDisposable
             throw new SdlException("open a window");
         _handle = window;
         Backend = new SdlRenderBackend(renderer);
-        SDL_SetRenderVSync(renderer, 1);
         SDL_SetWindowMinimumSize(_handle, WindowOptions.LeastWidth, WindowOptions.LeastHeight);
         SDL_StartTextInput(_handle);
         SDL_SyncWindow(_handle);
