@@ -10,7 +10,6 @@ public sealed partial class HiddenInformation
         private const float rightScrollOffset = 25;
         private const float singleControllLineHeight = 70;
         private const float InfoLineHeight = 30;
-        private const string FrameworkVersion = "7.7.0";
 
         private readonly string backToSceneName;
         private readonly float safeAreaTopOffset;
@@ -105,7 +104,7 @@ public sealed partial class HiddenInformation
             var (app, info) = (Run.Current.App, Device.Info);
             var builder = new StringBuilder()
                 .Append($"{app.Identifier}: <b>{app.Version}</b>\n")
-                .Append($"Engine: <b>{Device.EngineVersion}</b> Scaffold: <b>{FrameworkVersion}</b>\n")
+                .Append($"Engine: <b>{Device.EngineVersion}</b> Scaffold: <b>{ConstSettings.version}</b>\n")
                 .Append($"Core: {info.ProcessorCount}x{info.ProcessorMegahertz}hz {info.OperatingSystem}")
                 .Append($" RAM: {info.MemoryMegabytes} GPU: {info.GraphicsMemoryMegabytes}\n");
             AttachExtensions(HiddenMenuExtension.BuildInfo, builder);

@@ -24,7 +24,7 @@ public class CheckVersionTests
         Tap(store, WarningPanel.Instance.cancel_button!);
         Assert.False(WarningPanel.IsShown);
         store.Run.Tap(Screen.Size / 2);
-        Assert.Equal([ConstSettings.GetApplicationMarketURL(), ConstSettings.GetApplicationMarketURL()], store.Device.OpenedAddresses);
+        Assert.Equal(Enumerable.Repeat(ConstSettings.GetApplicationMarketURL(), 2), store.Device.OpenedAddresses);
     }
 
     [Fact]

@@ -52,7 +52,8 @@ public class StorePageTests
         var whole = Fields(store.Load(AndroidPage)!);
 
         // Just inside each value, and just after each marker.
-        string[] cuts = ["src=\"", "icon", "\"name\">", "<span>", "Otter&#", "/dev", "index=", "first", "content=\"", "Version<", "12."];
+        string[] cuts =
+            ["src=\"", "icon", "\"name\">", "<span>", "Otter&#", "/dev", "index=", "first", "content=\"", "Version<", "12."];
         foreach (var cut in cuts)
         {
             var partial = store.Load(AndroidPage[..(AndroidPage.IndexOf(cut, StringComparison.Ordinal) + cut.Length)])!;
@@ -100,7 +101,8 @@ public class StorePageTests
     [InlineData(DevicePlatform.Android, 1000, 0, null)]
     [InlineData(DevicePlatform.Ios, 15_000, 85_000, "42")]
     [InlineData(DevicePlatform.Ios, 15_000, 84_000, null)]
-    public void A_developer_page_gives_the_first_app_inside_its_window(DevicePlatform platform, int before, int after, string? app)
+    public void A_developer_page_gives_the_first_app_inside_its_window(
+        DevicePlatform platform, int before, int after, string? app)
     {
         var link = platform == DevicePlatform.Android
             ? " <a href=\"/store/apps/details?id=org.first\">"

@@ -98,7 +98,8 @@ public class RateMeTests
     [InlineData(DevicePlatform.Desktop, Reachability.LocalNetwork, "ZizeRoom")]
     [InlineData(DevicePlatform.Android, Reachability.None, "ZizeRoom")]
     [InlineData(DevicePlatform.Android, Reachability.LocalNetwork, "Room")]
-    public void It_does_not_ask_on_a_desktop_or_offline_or_after_other_rooms(DevicePlatform platform, Reachability net, string room)
+    public void It_does_not_ask_on_a_desktop_or_offline_or_after_other_rooms(
+        DevicePlatform platform, Reachability net, string room)
     {
         using var run = Start(host => host with { Device = new() { Platform = platform, Reachability = net } });
 
@@ -115,7 +116,8 @@ public class RateMeTests
         using var run = Start(host => host
             .WithAsset("RateMeModuleRes/RateMeText.txt", lines)
             .WithAsset("ProjectSettings.json", $$"""{ "available_languages": ["{{language}}"] }""")
-            with { Device = new() { Platform = DevicePlatform.Android, Language = language } });
+            with
+        { Device = new() { Platform = DevicePlatform.Android, Language = language } });
 
         Assert.Equal((text, clip), (RateMeModule.GetLocalisedText(), RateMeModule.GetLocalisedAudio()?.Name));
     }

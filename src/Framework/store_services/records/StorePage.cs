@@ -2,7 +2,7 @@ using System.Text;
 
 namespace TAVI;
 
-/// <summary>A downloaded store page, searched by markers. Whatever is missing or cut off is null, and so is all after it.</summary>
+/// <summary>A store page, searched by markers. What is missing or cut off is null, and so is a search from there.</summary>
 internal sealed class StorePage(string text)
 {
     public const string VersionMarker = ">Current Version<";

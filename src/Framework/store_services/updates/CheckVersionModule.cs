@@ -117,7 +117,9 @@ public static class CheckVersionModule
     }
 
     private static bool IsNewer(string text) =>
-        Version.TryParse(text, out var offered) && Version.TryParse(Run.Current.App.Version, out var running) && running < offered;
+        Version.TryParse(text, out var offered)
+        && Version.TryParse(Run.Current.App.Version, out var running)
+        && running < offered;
 
     private static void ForgetUpdate()
     {

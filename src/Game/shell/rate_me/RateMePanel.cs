@@ -14,7 +14,6 @@ public static class RateMePanel
     private const int ViewOrder = 10;
     private const int CanvasOrder = 1000;
 
-    private static readonly Color _ink = Color.Hex("#4a2c24");
     private static readonly Color _night = Color.Hex("#171b45");
     private static readonly Clip _pulse = new Clip("pulse").Scale("", [(0, 1), (0.6f, 1.12f), (1.2f, 1)]).Looped();
 
@@ -23,7 +22,8 @@ public static class RateMePanel
     {
         var panel = Build(root.Add(new Canvas { SortingOrder = CanvasOrder }), cardX: 0);
         panel.Color = _night;
-        panel.AddImage("Mobu", Member.Mobu.Portrait).Place(Anchor.MiddleCenter, 0, 236).Owner.Scaled(1.3f);
+        var mobu = panel.AddImage("Mobu", Member.Mobu.Portrait).Place(Anchor.MiddleCenter, 0, 270).Owner.Scaled(1.2f);
+        mobu.SiblingIndex = 0;
     });
 
     /// <summary>Returns the panel's background, which fills the canvas.</summary>
@@ -32,19 +32,18 @@ public static class RateMePanel
         var panel = canvas.AddImage("Panel", Color.White);
         panel.Add(new PanelScript { order = ViewOrder });
 
-        var card = panel.AddImage("Card", "interface/panel").Place(Anchor.MiddleCenter, cardX, 10, 720, 440);
+        var card = panel.AddImage("Card", "interface/panel").Place(Anchor.MiddleCenter, cardX, -10, 720, 480);
         card.Border = 64;
-        card.AddLabel("Text", "", 36, _ink).Place(Anchor.MiddleCenter, 0, 92, 560, 140).Add(new TextScript());
+        card.AddCaption("Text", "", 34).Place(Anchor.MiddleCenter, 0, 118, 490, 140).Add(new TextScript());
         for (var number = 1; number <= Stars; number++)
         {
             var x = (number - (Stars + 1) / 2f) * StarSpacing;
-            AddButton(card, $"Star{number}", "rate_me/star", x, -56).Add(new StarScript { positive = number >= FirstGoodStar });
+            AddButton(card, $"Star{number}", "rate_me/star", x, -16).Add(new StarScript { positive = number >= FirstGoodStar });
         }
 
-        var rate = AddButton(card, "RateButton", "interface/buttons#yes", 0, -200);
-        rate.Owner.Scaled(1.2f);
+        var rate = AddButton(card, "RateButton", "interface/buttons#yes", 0, -140);
         rate.Add(new RateButtonScript { animator = rate.Add(new Animator(_pulse) { UsesUnscaledTime = true }) });
-        AddButton(card, "CloseButton", "interface/buttons#close", 330, 196).Add(new CloseButton());
+        AddButton(card, "CloseButton", "interface/buttons#close", 330, 216).Add(new CloseButton());
         return panel;
     }
 

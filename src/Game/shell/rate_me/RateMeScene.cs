@@ -9,10 +9,11 @@ public static class RateMeScene
 
     public static void Build(Scene scene)
     {
-        scene.Add("Main Camera").Add(new Camera());
+        Stage.AddCamera(scene);
         var order = 0;
-        foreach (var piece in (string[])["sky", "moon", "far-clouds", "islands", "sea"])
+        foreach (var piece in (string[])["sky", "far-clouds", "islands", "sea"])
             scene.Add(piece).Picture($"house/sky#{piece}", order++);
+        scene.Add("moon").At(4.3f, 2.95f).Scaled(0.5f).Picture("house/sky#moon", order++);
         scene.Add("waves").At(0, -1.7f).Picture("house/waves#back", order++).Animated(_swell);
         scene.Add("jetty").Picture("rate_me/jetty", order++);
 
