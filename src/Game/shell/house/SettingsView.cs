@@ -46,7 +46,7 @@ internal static class SettingsView
 
     private static void AddLanguage(AnchoredRect row)
     {
-        const float listWidth = 2 * ButtonSize + 24;
+        const float listWidth = 2 * ButtonSize + 40;
         var caption = row.AddCaption("languageName", "", 28).Place(Anchor.MiddleRight, 0, 0, 290, 60);
         caption.Alignment = Anchor.MiddleRight;
 
@@ -54,7 +54,7 @@ internal static class SettingsView
         var window = row.AddRect("languageWindow").Place(Anchor.MiddleLeft, 124, 0, listWidth, ButtonSize + 8);
         window.Add(new Mask());
         var slider = window.AddRect("languageList").Anchors(-1, 0, 0, 1);
-        var flags = slider.AddRect("flags").Stretch(4);
+        var flags = slider.AddRect("flags").Stretch(12, 4, 12, 4);
         flags.Add(new LayoutGroup(Axis.Horizontal) { Spacing = 16, StretchesChildren = false });
         flags.Add(new ToggleGroup());
 
