@@ -45,6 +45,17 @@ public class StoreLinkTests
     }
 
     [Theory]
+    [InlineData("../../escape", "...png")]
+    [InlineData(@"..\..\escape", ".._.._escape.png")]
+    [InlineData("C:escape", "C_escape.png")]
+    public void An_alias_cannot_lead_the_icon_out_of_its_folder(string alias, string file)
+    {
+        using var run = new TestRun();
+
+        Assert.Equal(Path.Combine(Folders.Data, "TAVIPromo", file), ConstSettings.GetStorageIconPath(alias));
+    }
+
+    [Theory]
     [InlineData(DevicePlatform.Android, false, "https://a.test/policy")]
     [InlineData(DevicePlatform.Android, true, null)]
     [InlineData(DevicePlatform.Ios, true, "https://i.test/terms")]
