@@ -6,7 +6,9 @@ public sealed class DrawLine : Component
     private static readonly Color _green = Color.Hex("#00ff00");
     private static readonly Color _red = Color.Hex("#ff0000");
 
-    private readonly Polyline line = new() { Material = Material.FromShader("Particles/Additive"), Width = 0.1f, Color = _green };
+    private readonly Polyline line =
+        new() { Material = Material.FromShader("Particles/Additive"), Width = 0.1f, Color = _green };
+
     private bool isMousePressed;
 
     public List<Vector2> pointsList => line.Points;

@@ -43,7 +43,8 @@ public sealed class PapaLeoRoomTests : IDisposable
         Child.Drag(Page, "book");
         Child.Wait(1);
         Assert.NotEqual(tray, page.Position);
-        Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(n => SceneObject.Find("list" + n)!.Renderer.Color.R == 0));
+        var marks = SceneObject.Find("platf")!.Children;
+        Assert.Equal([true, false, false], marks.Select(mark => mark.Renderer.Color == Color.Hex("#00ff00")));
 
         Print();
         Assert.Equal(tray, page.Position);

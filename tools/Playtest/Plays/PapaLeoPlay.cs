@@ -6,7 +6,7 @@ internal sealed class PapaLeoPlay() : ScenePlay(Scenes.papaLeoRoom)
     [
         Step.Tap("greenBtn").Until(() => !Sight.Shows("greenLight")).Pictured("printing"),
         Step.Drag("pagesCursor", "book").Until(() => !Sight.Draws("pagesCursor")).Pictured("page"),
-        Step.Leave("skreen").When(() => Sight.Shows("pencil")),
+        Step.Leave("skreen").When(() => Sight.Shows("pencil")).Pictured("screen"),
         Step.Drag("bookOblogkaCursor", "book").Pictured("cover").When(() => Sight.Draws("bookOblogkaCursor")),
     ];
 }

@@ -1,6 +1,6 @@
 namespace SleepyHouse.Items;
 
-/// <summary>Something from Papa Leo's printer. It makes the book's halo blink, and follows the finger only within a box.</summary>
+/// <summary>A printed sheet. It makes the book's halo blink, and follows the finger only within a box.</summary>
 public abstract class Printout(float halfWidth) : DragItem(restingOrder: 6)
 {
     private const float HalfHeight = 2.6f;

@@ -5,6 +5,8 @@ internal static class PapaLeoClips
 {
     private const float PrintSeconds = 1.3f;
 
+    private static readonly Clip _screenLights = new Clip("lights").Fade("", [(0, 0), (0.4f, 1), (0.5f, 1)]);
+
     public static Clip Type { get; } = Pose.Begin("type", 1.4f, Pose.Blinking(Eyes.Open, Mouth.Smile, 0.9f))
         .Swing(Joint.ArmLeft, 14, 30, times: 5)
         .Swing(Joint.ArmRight, -30, -14, times: 5)
@@ -21,7 +23,8 @@ internal static class PapaLeoClips
 
     /// <summary>Once the sheet is out, the cover itself takes its place and can be picked up.</summary>
     public static Clip PrintCover { get; } = SheetComesOut().Drive(
-        "", (cover, isOut) => cover.Renderer.Enabled = cover.Collider.Enabled = isOut > 0, [(0, 0), (PrintSeconds, 1)], Ease.Jump);
+        "", (cover, isOut) => cover.Renderer.Enabled = cover.Collider.Enabled = isOut > 0,
+        [(0, 0), (PrintSeconds, 1)], Ease.Jump);
 
     public static Clip ButtonLit { get; } = new Clip("lit")
         .Show("greenLight", [(0, true)])
@@ -32,7 +35,7 @@ internal static class PapaLeoClips
         .Show("greenLight", [(0, false)])
         .Scale("", [(0, 0.82f), (0.3f, 1)]);
 
-    public static Clip ScreenInvites { get; } = new Clip("lights").Fade("", [(0, 0), (0.4f, 1), (0.5f, 1)]).Then(new Clip("invites")
+    public static Clip ScreenInvites { get; } = _screenLights.Then(new Clip("invites")
         .Show("glow", [(0, true)])
         .Fade("glow", [(0, 0.3f), (0.7f, 1), (1.4f, 0.3f), (2.1f, 1), (2.8f, 0.3f)])
         .Show("pencil", [(0, true)])

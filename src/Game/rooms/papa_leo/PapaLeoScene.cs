@@ -73,8 +73,9 @@ public static class PapaLeoScene
         return cover.Animated(PapaLeoClips.PrintCover, enabled: false);
     }
 
-    private static SceneObject AddTextLine(SceneObject screen, int row) => screen.AddChild(row == 0 ? "strochka" : "strochka" + row)
-        .At(-0.92f, 0.36f - 0.28f * row).Picture(Things + "words-" + row % 2, -9).Animated(PapaLeoClips.Written(row));
+    private static SceneObject AddTextLine(SceneObject screen, int row) =>
+        screen.AddChild(row == 0 ? "strochka" : "strochka" + row).At(-0.92f, 0.36f - 0.28f * row)
+            .Picture(Things + "words-" + row % 2, -9).Animated(PapaLeoClips.Written(row));
 
     private static SceneObject AddInvitation(SceneObject screen)
     {
