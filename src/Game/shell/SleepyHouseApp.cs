@@ -8,6 +8,8 @@ public static class SleepyHouseApp
     private static readonly Dictionary<Scenes, Action<Scene>> _scenes = new()
     {
         [Scenes.ZodereRoom] = ZodereScene.Build,
+        [Scenes.MobuRoom] = MobuScene.Build,
+        [Scenes.MobuAlbom] = AlbumScene.Build,
         [Scenes.papaLeoRoom] = PapaLeoScene.Build,
         [Scenes.papaLeoMiniGame] = SeaPictureScene.Build,
         [Scenes.MainMenu] = MainMenuScene.Build,

@@ -1,0 +1,48 @@
+namespace SleepyHouse.Tests.Rooms;
+
+public sealed class MobuRoomTests : IDisposable
+{
+    private readonly Visit _visit = new(Scenes.MobuRoom);
+
+    private Child Child => _visit.Child;
+
+    public void Dispose() => _visit.Dispose();
+
+    [Theory]
+    [InlineData("doorRightAnim", "photo8")]
+    [InlineData("doorLeftAnim", "photo9")]
+    public void A_cupboard_gives_its_photo_only_while_open_and_still_shuts_when_empty(string door, string photo)
+    {
+        foreach (var isOpen in new[] { true, false, true })
+        {
+            TapDoor(door);
+            Assert.Equal(isOpen, Sight.Reach(photo).Point is not null);
+        }
+
+        Child.Drag(photo, "album");
+        Assert.False(Sight.Shows(photo));
+        TapDoor(door);
+        Assert.Equal(1, SceneObject.Find(door)!.LocalScale.X, 0.01f);
+        _visit.Finish();
+    }
+
+    [Fact]
+    public void The_album_blinks_while_a_photo_is_held_and_a_door_only_while_it_hides_the_next_photo()
+    {
+        Child.Press("photo1");
+        Assert.True(Child.WaitUntil(() => Sight.Shows("halo3"), 1));
+        Child.Release();
+        Assert.False(Child.WaitUntil(() => Sight.ShowsHalo, 6));
+
+        _visit.Player.Play([.. Enumerable.Range(1, 7).Select(number => Step.Drag($"photo{number}", "album"))]);
+        Assert.True(Child.WaitUntil(() => Sight.Shows("halo1"), 6));
+        TapDoor("doorRightAnim");
+        Assert.False(Child.WaitUntil(() => Sight.ShowsHalo, 6));
+    }
+
+    private void TapDoor(string door)
+    {
+        Child.Tap(door);
+        Child.Wait(0.6f);
+    }
+}

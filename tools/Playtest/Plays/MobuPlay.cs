@@ -1,0 +1,18 @@
+namespace SleepyHouse.Playtest;
+
+internal sealed class MobuPlay() : ScenePlay(Scenes.MobuRoom)
+{
+    public override IReadOnlyList<Step> Steps { get; } =
+    [
+        Collect(1).Pictured("photo"),
+        .. Enumerable.Range(2, 6).Select(Collect),
+        Open("doorRightAnim", "photo8"),
+        Open("doorLeftAnim", "photo9").Pictured("doors"),
+        .. Enumerable.Range(8, 3).Select(Collect),
+    ];
+
+    private static Step Collect(int number) => Step.Drag($"photo{number}", "album");
+
+    private static Step Open(string door, string photo) =>
+        Step.Tap(door).Until(() => !Sight.Shows(photo) || Sight.TakesTouch(photo));
+}
