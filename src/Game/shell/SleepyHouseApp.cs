@@ -12,6 +12,8 @@ public static class SleepyHouseApp
         [Scenes.MobuAlbom] = AlbumScene.Build,
         [Scenes.papaLeoRoom] = PapaLeoScene.Build,
         [Scenes.papaLeoMiniGame] = SeaPictureScene.Build,
+        [Scenes.LouiRoom] = LouiScene.Build,
+        [Scenes.LouiMiniGame] = JellyfishScene.Build,
         [Scenes.MainMenu] = MainMenuScene.Build,
         [Scenes.RateMeScene] = RateMeScene.Build,
     };

@@ -1,0 +1,51 @@
+namespace SleepyHouse.Tests.Rooms;
+
+public sealed class LouiRoomTests : IDisposable
+{
+    private readonly Visit _visit = new(Scenes.LouiMiniGame);
+
+    private Child Child => _visit.Child;
+
+    public void Dispose() => _visit.Dispose();
+
+    [Fact]
+    public void Jellyfish_are_counted_in_the_order_they_are_tapped_and_once_each()
+    {
+        var last = Sight.CenterOf("meduzaCont (8)");
+        Child.Tap("meduzaCont (8)");
+        Assert.True(_visit.HearsLine("kv-62", within: 0.2f));
+        Child.Press(last);
+        Child.Release();
+        Child.Tap("meduzaCont (0)");
+        Assert.True(_visit.HearsLine("kv-63", within: 0.2f));
+    }
+
+    [Theory]
+    [InlineData("toy1", "sverchok (1)")]
+    [InlineData("toy4", "sverchok (2)")]
+    [InlineData("tumbaDoor (1)", "sverchok (3)")]
+    public void A_hidden_cricket_is_found_through_its_cover_and_stays_asleep_when_that_is_tapped_again(string cover, string cricket)
+    {
+        _visit.Player.PlayScene();
+        Assert.False(Sight.TakesTouch(cricket));
+        Child.Tap(cover);
+        Child.Wait(1.2f);
+        Child.Tap(cricket);
+        Child.Wait(2);
+        Child.Tap(cover);
+
+        Assert.False(Sight.TakesTouch(cricket));
+        _visit.Finish();
+    }
+
+    [Fact]
+    public void Leaving_the_crickets_by_the_back_button_starts_the_room_over()
+    {
+        _visit.Player.PlayScene();
+        _visit.GoBack();
+        _visit.Player.GoTo(Scenes.LouiRoom);
+
+        Child.Tap("toy1");
+        Assert.Equal((true, false), (Sight.TakesTouch("window"), Sight.Animates("toy1")));
+    }
+}
