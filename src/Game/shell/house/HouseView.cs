@@ -15,6 +15,8 @@ internal static class HouseView
     private static readonly Style Lighthouse = new("arch", "lighthouse-frame");
     private static readonly Style Porthole = new("round", "porthole-frame");
 
+    private static readonly Vector2 FirstWindow = new(-4.58f, -0.34f);
+
     private static readonly Clip Kindle = new Clip("kindle")
         .Fade("", [(0, 0), (0.4f, 1)])
         .Scale("face", [(0, 0.85f), (0.4f, 1)], Ease.Overshoot)
@@ -35,7 +37,7 @@ internal static class HouseView
 
         AddWindow(house, "mobuWindow1_1 (0)", "mobuWindow1_2", "fire1", Member.Zize, Cottage, new(-4.58f, -1.66f));
         AddWindow(house, "mobuWindow1_1 (1)", "mobuWindow1_2", "fire2", Member.PapaLeo, Cottage, new(-2.42f, -1.66f));
-        AddWindow(house, "mobuWindow1_1 (2)", "mobuWindow1_2", "fire3", Member.Zodere, Cottage, new(-4.58f, -0.34f));
+        AddWindow(house, "mobuWindow1_1 (2)", "mobuWindow1_2", "fire3", Member.Zodere, Cottage, FirstWindow);
         AddWindow(house, "mobuWindow1_1 (3)", "mobuWindow1_2", "fire4", Member.Mobu, Cottage, new(-2.42f, -0.34f));
         AddWindow(house, "mobuWindowRound_1", "mobuWindowRound_2", "fire5", Member.MamaDgosi, Attic, new(-3.5f, 1.04f));
         AddWindow(house, "mayakWinUp_1", "mayakWinUp_2", "fire6", Member.Dedushka, Lighthouse, new(-0.52f, 0.56f));
@@ -52,16 +54,17 @@ internal static class HouseView
             .Animated(new Clip("sweep").Scale("", [(0, 1, 1), (5, -1, 1), (10, 1, 1)]).Looped(), enabled: false);
 
     /// <summary>Sparkles that spread from under the frame of the window that opens next.</summary>
-    public static Particles AddGlow(SceneObject house) => house.AddChild("glow").Add(new Particles("house/effects#sparkle")
-    {
-        Order = WindowOrder,
-        PlaysWhenShown = false,
-        PerSecond = 9,
-        Lifetime = 2.4f,
-        Size = (0.5f, 1),
-        Speed = (0.4f, 0.5f),
-        DegreesPerSecond = (-60, 60),
-    });
+    public static Particles AddGlow(SceneObject house) =>
+        house.AddChild("glow").At(FirstWindow).Add(new Particles("house/effects#sparkle")
+        {
+            Order = WindowOrder,
+            PlaysWhenShown = false,
+            PerSecond = 14,
+            Lifetime = 2.4f,
+            Size = (0.6f, 1.1f),
+            Speed = (0.42f, 0.52f),
+            DegreesPerSecond = (-60, 60),
+        });
 
     /// <summary>The hand taps wherever the glow is.</summary>
     public static SceneObject AddHand(Particles glow) =>
@@ -76,11 +79,11 @@ internal static class HouseView
     public static SceneObject AddFog(SceneObject house)
     {
         var fog = house.AddChild("Tuman_Particle").Hidden();
-        Vector2[] banks = [new(-3.4f, 1.1f), new(2.6f, 0.7f), new(-2.8f, -1.3f), new(3.2f, -1.6f)];
+        Vector2[] banks = [new(-3.2f, 0.9f), new(1.7f, 0.1f), new(-3.4f, -1.2f), new(2, -1.3f)];
         foreach (var (index, place) in banks.Index())
         {
             var delay = 1 + (banks.Length - index) * 0.6f;
-            fog.AddChild("bank").At(place).Scaled(MathF.CopySign(1, place.X), 1)
+            fog.AddChild("bank").At(place).Scaled(MathF.CopySign(0.9f, place.X), 0.9f)
                 .Picture("house/effects#fog", FogOrder + index, alpha: 0)
                 .Animated(new Clip("roll in")
                     .Move("", [(delay, MathF.CopySign(4, place.X), -0.4f), (delay + 6, 0, 0)], Ease.Out)

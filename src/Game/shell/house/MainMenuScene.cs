@@ -7,9 +7,10 @@ public static class MainMenuScene
 
     public static void Build(Scene scene)
     {
+        // The way back is quicker: the house must be out of sight when, 1.25 s later, its fog lifts.
         var camera = Stage.AddCamera(scene).At(TitleView.X, 0).With(new Animator(Clip.Still)
             .When("status_cam", 1, new Clip("cameraAnim").Move("", [(0, 0, 0), (2, PanToHouse, 0)]))
-            .When("status_cam", 2, new Clip("cameraAnimBack").Move("", [(0, PanToHouse, 0), (2, 0, 0)])));
+            .When("status_cam", 2, new Clip("cameraAnimBack").Move("", [(0, PanToHouse, 0), (1.4f, 0, 0)])));
         Seascape.Add(scene, camera);
         var titleView = TitleView.Add(scene);
         var house = HouseView.Add(scene);
@@ -26,7 +27,7 @@ public static class MainMenuScene
         var controller = menu.Add(new StartScreen_Controller
         {
             title = TitleView.AddName(titleView),
-            btn = TitleView.AddPlayButton(titleView),
+            btn = TitleView.AddPlayButton(titleView).With(new PlayButton(hand)),
             SettingsOverflowHolder = AddTitleExtras(corners),
             settingsButton = settings.Owner,
             backBtnObj = back.Owner.Hidden(),
@@ -43,7 +44,6 @@ public static class MainMenuScene
         {
             controller.Mouve_Camera_Right();
             hand.Start_timer(false);
-            hand.Start_timer(true);
         };
     }
 
@@ -57,5 +57,15 @@ public static class MainMenuScene
         version.AddLabel("number", Run.Current.App.Version, 18, Look.Cream.WithAlpha(0.55f));
         version.Add(new HiddenInformation());
         return holder.Owner;
+    }
+
+    /// <summary>The controller knows the play button by its name; this adds its click and starts the hint's wait.</summary>
+    private sealed class PlayButton(Start_hand_anim hand) : Component
+    {
+        protected override void OnPress()
+        {
+            ButtonClickSound.Play();
+            hand.Start_timer(true);
+        }
     }
 }

@@ -31,31 +31,29 @@ internal static class SettingsView
     }
 
     private static AnchoredRect AddRow(AnchoredRect panel, string name, int index) =>
-        panel.AddRect(name).Place(Anchor.UpperLeft, Left, -118 - index * 122, 780 - 2 * Left, ButtonSize + 8);
+        panel.AddRect(name).Place(Anchor.UpperLeft, Left, -112 - index * 126, 780 - 2 * Left, ButtonSize + 8);
 
     private static void AddSwitches(AnchoredRect row)
     {
         (string Picture, AudioToggle.Toggles Type)[] switches =
-            [("sound", AudioToggle.Toggles.Sounds), ("music", AudioToggle.Toggles.Music), ("vibration", AudioToggle.Toggles.Vibro)];
-        foreach (var (index, (picture, type)) in switches.Index())
-        {
-            row.AddOffSwitch(picture + "Toggle", picture).Place(Anchor.MiddleLeft, index * 124, 0)
-                .Add(new AudioToggle { ToggleType = type });
-        }
+        [
+            ("sound", AudioToggle.Toggles.Sounds), ("music", AudioToggle.Toggles.Music),
+            ("vibration", AudioToggle.Toggles.Vibro),
+        ];
+        row.Add(new LayoutGroup(Axis.Horizontal) { Spacing = 40, StretchesChildren = false });
+        foreach (var (picture, type) in switches)
+            row.AddOffSwitch(picture + "Toggle", picture).Add(new AudioToggle { ToggleType = type });
     }
 
     private static void AddLanguage(AnchoredRect row)
     {
-        const float listWidth = 2 * ButtonSize + 40;
-        var caption = row.AddCaption("languageName", "", 28).Place(Anchor.MiddleRight, 0, 0, 290, 60);
-        caption.Alignment = Anchor.MiddleRight;
-
-        // The list waits out of sight, left of a window beside the button, and slides into it.
-        var window = row.AddRect("languageWindow").Place(Anchor.MiddleLeft, 124, 0, listWidth, ButtonSize + 8);
+        // The list waits out of sight, left of a window beside the button, and slides in over the caption.
+        var window = row.AddRect("languageWindow").Stretch(124, -14, 0, -14);
         window.Add(new Mask());
+        var caption = window.AddPlate("plate").Stretch(4, 28, 4, 28).AddCaption("languageName", "", 28);
         var slider = window.AddRect("languageList").Anchors(-1, 0, 0, 1);
-        var flags = slider.AddRect("flags").Stretch(12, 4, 12, 4);
-        flags.Add(new LayoutGroup(Axis.Horizontal) { Spacing = 16, StretchesChildren = false });
+        var flags = slider.AddPlate("plate").Stretch(2, 0, 2, 0).AddRect("flags");
+        flags.Add(new LayoutGroup(Axis.Horizontal) { Spacing = 40, StretchesChildren = false });
         flags.Add(new ToggleGroup());
 
         var button = row.AddButton("languageButton", "interface/flags#English").Place(Anchor.MiddleLeft, 0, 0);

@@ -16,6 +16,7 @@ public sealed partial class StartScreen_Controller : Component
     private float _time;
     private bool _autoLoad;
     private int nextLevel = -1;
+    private Routine? _autoTap;
 
     public void GoToLocationsScreen()
     {
@@ -35,6 +36,7 @@ public sealed partial class StartScreen_Controller : Component
         lighter.Animator.Enabled = false;
         CallAfter(1.25f, Update_Scenes);
         _autoLoad = false;
+        StopRoutine(_autoTap);
     }
 
     public void EnablePlayButon(bool shown) => btn.Active = shown;
@@ -67,7 +69,7 @@ public sealed partial class StartScreen_Controller : Component
         if (_autoLoad && Clock.Time > _time + _period && nextLevel >= 0)
         {
             _autoLoad = false;
-            DelayedCallHandler.DelayedCallScaled(() => LoadLevel(levelsDictionary[nextLevel]), 1, undestroyable: false);
+            _autoTap = CallAfter(1, () => LoadLevel(levelsDictionary[nextLevel]));
         }
 
         if (Pointer.Pressed && stat_clicks && Collider.UnderPointer() is { } hit)
@@ -111,7 +113,8 @@ public sealed partial class StartScreen_Controller : Component
         Tuman_Particle.Show();
         Tweens.DelayedCall(10, () =>
         {
-            if (Exists && !title.IsShown)
+            // The child may have gone back already, and even have begun the next cycle.
+            if (backBtnObj.IsShown && Tuman_Particle.IsShown)
                 Mouve_Camera_Right();
         });
     }

@@ -13,13 +13,13 @@ internal static class TitleView
         var view = scene.Add("title view").At(X, 0);
         var whale = view.AddChild("whale").At(3.3f, -1.15f).Scaled(0.9f).Picture("house/title#whale", order: 1)
             .Animated(MenuMotion.Afloat(0.03f, 0.8f, 7));
-        AddSnore(whale, -0.9f, 1.1f);
+        AddSnore(whale, 0.55f, 0.8f);
         var otters = view.AddChild("otters").At(-3.25f, -1.95f).Picture("house/title#otters", order: 2)
             .Animated(MenuMotion.Afloat(0.04f, 1.2f, 5.5f));
         AddSnore(otters, -0.5f, 1.3f);
         view.AddChild("paper boat").At(2.3f, -2.5f).Picture("house/title#paper-boat", order: 2)
             .Animated(MenuMotion.Afloat(0.04f, 4, 4));
-        view.AddChild("paper boat").At(5.5f, -2.1f).Scaled(0.7f).Picture("house/title#paper-boat", order: 2)
+        view.AddChild("paper boat").At(4.9f, -2.2f).Scaled(0.7f).Picture("house/title#paper-boat", order: 2)
             .Animated(MenuMotion.Afloat(0.03f, 4, 4.7f));
 
         var cloud = view.AddChild("name cloud").At(0, 1.45f).Scaled(0.95f).Picture("house/title#name-cloud", order: 4)
@@ -32,7 +32,7 @@ internal static class TitleView
     }
 
     public static SceneObject AddName(SceneObject view) =>
-        view.Child("name cloud").AddChild("title").At(0, 0.1f)
+        view.Child("name cloud").AddChild("title").At(-0.05f, 0)
             .With(new WorldText { Order = 5, FontSize = 84, Bold = true, Color = Ink, Outline = new(Ink, 1.5f) })
             .With(new GameName())
             .Animated(new Clip("appear").Fade("", [(0, 0), (0.6f, 1)]));
