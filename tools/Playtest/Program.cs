@@ -31,7 +31,17 @@ internal static class Program
         var monkey = new Command("monkey", "Let a toddler loose on each scene, and then finish its room.") { bouts };
         monkey.SetAction(parsed => LetMonkeyLoose(Read(parsed), parsed.GetValue(bouts) ?? 5 * Monkey.SceneCount));
 
-        var root = new RootCommand("Plays Sleepy House with pointer input alone.") { room, cycle, monkey };
+        var launch = new Option<LaunchTime.Goal?>(LaunchTime.OptionName) { Hidden = true };
+        var bench = new Command("bench", "Measure speed and memory in a real window.") { launch };
+        bench.SetAction(parsed =>
+        {
+            if (parsed.GetValue(launch) is { } goal)
+                LaunchTime.Reach(goal);
+            else
+                Bench.Measure(Read(parsed));
+        });
+
+        var root = new RootCommand("Plays Sleepy House with pointer input alone.") { room, cycle, monkey, bench };
         foreach (var option in new Option[] { _platform, _language, _size, _seed, _window, _shots })
         {
             option.Recursive = true;

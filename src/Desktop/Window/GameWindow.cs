@@ -54,6 +54,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>While the window is minimised nothing steps, is drawn or sounds.</summary>
     public bool IsSuspended { get; private set; }
 
+    internal SdlRenderBackend Backend => _window.Backend;
+
     /// <summary>Plays at 60 steps a second for as long as the window is open.</summary>
     public void Play(CancellationToken quit)
     {
@@ -70,13 +72,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Reads the events, runs exactly one step (none while suspended) and draws it.</summary>
     /// <param name="paced">First waits, if need be, so that calls in a row make no more than 60 steps a second.</param>
-    public void StepFrame(bool paced = true)
+    /// <param name="drawn">False leaves the picture as it is.</param>
+    public void StepFrame(bool paced = true, bool drawn = true)
     {
         _window.Backend.WaitsForDisplay = paced;
         if (paced)
             WaitForNextStep();
         _pacer.TakeDueSteps();
-        Advance(1);
+        Advance(1, drawn);
     }
 
     /// <summary>An orderly quit, which saves.</summary>
@@ -94,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DelayNS((ulong)wait.TotalNanoseconds);
     }
 
-    private void Advance(int steps)
+    private void Advance(int steps, bool drawn = true)
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
@@ -103,7 +106,12 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         for (var i = 0; i < steps && !Device.IsQuitRequested; i++)
             Run.Step();
+        if (drawn)
+            Draw();
+    }
 
+    private void Draw()
+    {
         if (Clock.Frame >= _repaintAtFrame)
         {
             _painter.Dispose();

@@ -22,7 +22,7 @@ public abstract class HiddenMenuTest : IDisposable
     protected static bool Shows(string caption) => Labels.Any(label => label.Text == caption);
 
     protected void Start(DevicePlatform platform = DevicePlatform.Desktop, string? settings = null) =>
-        _game = FrameworkRun.Start(configure: host => host.On(platform), settings: settings);
+        _game = FrameworkRun.Start(app => app.Scenes.Add(new("RateMeScene", _ => { })), host => host.On(platform), settings);
 
     protected void OpenMenu()
     {

@@ -12,9 +12,12 @@ internal sealed class WindowDisplay(PlayOptions options, string dataFolder, Acti
             return host with { Seed = options.Seed, LogSink = log };
         });
 
+    /// <summary>Above 1, only every so many steps are drawn, to get through a long play quickly.</summary>
+    public int DrawsEvery { get; set; } = 1;
+
     public void Step()
     {
-        Window.StepFrame(paced: false);
+        Window.StepFrame(paced: false, drawn: (Clock.Frame + 1) % DrawsEvery == 0);
         if (!Window.IsOpen)
             throw new PlayFailure("the window was closed");
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SleepyHouse.Playtest;
 
 /// <summary>Launches the game and gives it one finger. Time passes only inside these calls. Points are screen pixels.</summary>
@@ -21,6 +23,9 @@ public sealed class Child : IDisposable
             : new NoDisplay(options, _data.FullName, Hear);
     }
 
+    /// <summary>Raised after each frame with the time that the game took over it.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public PlayOptions Options { get; }
     public IDisplay Display { get; }
     public int Touches { get; private set; }
@@ -31,7 +36,9 @@ public sealed class Child : IDisposable
     /// <summary>Lets one frame pass, and fails if anything has logged an error.</summary>
     public void Step()
     {
+        var start = Stopwatch.GetTimestamp();
         Display.Step();
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         _cutLines.Listen();
         if (_error is { } error)
             throw new PlayFailure($"the game logged an error: {error.Message}\n{error.StackTrace}".TrimEnd());
