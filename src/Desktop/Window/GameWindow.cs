@@ -1,8 +1,11 @@
+using SkiaSharp;
+
 namespace SleepyHouse.Desktop;
 
 /// <summary>A run in a real window, with sound. A process has one at a time, and uses it from one thread.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const int IconSize = 256;
     private const int SuspendedPollMilliseconds = 250;
     private const int FramesForResizeToSettle = 20;
 
@@ -10,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SoundOutput? _sound;
     private readonly InputReader _input;
     private readonly FramePacer _pacer;
+    private Task<SKBitmap?>? _icon;
     private Painter _painter;
     private long _repaintAtFrame = long.MaxValue;
     private long _presentedAt = TimeProvider.System.GetTimestamp();
@@ -19,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="SdlException">There is no display, or no window can be opened on it.</exception>
     public GameWindow(AppDefinition app, WindowOptions options, Func<Host, Host>? configure = null)
     {
+        app.FirstArt.ForEach(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
         _window = new SdlWindow(app, options);
         _sound = SoundOutput.TryOpen();
         var host = new Host
@@ -34,8 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         Run = new Run(app, configure?.Invoke(host) ?? host);
         if (_sound is null)
             Log.Info("There is no sound device, so the game plays silently.");
-        if (Sprite.TryLoad("icon") is { } icon)
-            _window.SetIcon(icon);
+        _icon = Task.Run(() => Sprite.TryLoad("icon")?.Rasterize(IconSize, IconSize));
 
         Post = new EventPoster(_window);
         _input = new InputReader(_window, Run.Input);
@@ -112,6 +116,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw()
     {
+        // The first frame does not wait for the icon.
+        if (_icon is { IsCompleted: true })
+        {
+            using var icon = _icon.Result;
+            _icon = null;
+            if (icon is not null)
+                _window.SetIcon(icon);
+        }
+
         if (Clock.Frame >= _repaintAtFrame)
         {
             _painter.Dispose();

@@ -5,8 +5,6 @@ namespace SleepyHouse.Desktop;
 /// <summary>The system's window, and with it SDL itself.</summary>
 internal sealed unsafe class SdlWindow : IDisposable
 {
-    private const int IconSize = 256;
-
     private readonly SDL_Window* _handle;
 
     public SdlWindow(AppDefinition app, WindowOptions options)
@@ -66,11 +64,10 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    public void SetIcon(Sprite icon)
+    public void SetIcon(SKBitmap icon)
     {
-        using var premultiplied = icon.Rasterize(IconSize, IconSize);
-        using var pixels = premultiplied.PeekPixels();
-        var surface = SdlException.ThrowIfNull(SDL_CreateSurface(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32), "make the icon");
+        using var pixels = icon.PeekPixels();
+        var surface = SdlException.ThrowIfNull(SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32), "make the icon");
         pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);

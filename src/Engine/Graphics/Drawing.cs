@@ -5,6 +5,9 @@ namespace SleepyHouse.Engine;
 /// <summary>Recorded drawing commands, with their bounds and pivot in the picture's own pixels, y down.</summary>
 internal sealed record Drawing(SKPicture Picture, SKRect Bounds, Vector2 Pivot)
 {
+    // A background takes long enough to be worth sharing out among the processors.
+    private const int PixelsPerBand = 120_000;
+
     public static Drawing Record(SKRect bounds, Vector2 pivot, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
@@ -16,11 +19,11 @@ internal sealed record Drawing(SKPicture Picture, SKRect Bounds, Vector2 Pivot)
     public SKBitmap Rasterize(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / Bounds.Width, height / Bounds.Height);
-        canvas.Translate(-Bounds.Left, -Bounds.Top);
-        canvas.DrawPicture(Picture);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
+        if (bands == 1)
+            DrawRows(bitmap, 0, height);
+        else
+            Parallel.For(0, bands, band => DrawRows(bitmap, height * band / bands, height * (band + 1) / bands));
         return bitmap;
     }
 
@@ -46,5 +49,15 @@ internal sealed record Drawing(SKPicture Picture, SKRect Bounds, Vector2 Pivot)
         var ink = new SKRect(Math.Min(left, right) - 1, Math.Min(top, bottom) - 1, right + 1, bottom + 1);
         ink.Offset(rough.Left, rough.Top);
         return this with { Bounds = ink };
+    }
+
+    private void DrawRows(SKBitmap bitmap, int top, int bottom)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+        canvas.Scale(bitmap.Width / Bounds.Width, bitmap.Height / Bounds.Height);
+        canvas.Translate(-Bounds.Left, -Bounds.Top);
+        canvas.DrawPicture(Picture);
     }
 }

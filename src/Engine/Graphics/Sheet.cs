@@ -40,15 +40,25 @@ public sealed partial class Sheet
     /// <summary>The pieces in drawing order.</summary>
     public IReadOnlyList<SheetPiece> Pieces { get; }
 
+    // A file may be used either way; reading one picture too many costs nothing on the main thread.
+    private IEnumerable<Sprite> LikelySprites => Pieces.Select(piece => piece.Sprite).Prepend(Whole);
+
     public static Sheet Load(string path) => TryLoad(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
 
     public static Sheet? TryLoad(string path) =>
-        Resources.FindFile("art/" + path, ".svg") is { } file ? _loaded.GetOrAdd(file, static file => new Sheet(file)) : null;
+        Resources.FindFile("art/" + path, ".svg") is { } file ? Open(file) : null;
+
+    /// <summary>Reads the pictures of a folder, such as "art/house", on other threads, so that they are ready when needed.</summary>
+    public static void ReadAhead(string folder) => Task.Run(() => Parallel.ForEach(
+        Directory.GetFiles(folder, "*.svg").Select(Open).SelectMany(sheet => sheet.LikelySprites),
+        sprite => _ = sprite.Bounds));
 
     public SheetPiece? FindPiece(string id) => Pieces.FirstOrDefault(piece => piece.Sprite.Name == id);
 
     [GeneratedRegex(@"(?:^|url\(\s*['""]?)#([^)'""\s]+)")]
     private static partial Regex Reference();
+
+    private static Sheet Open(string file) => _loaded.GetOrAdd(Path.GetFullPath(file), static file => new Sheet(file));
 
     private static float[] Numbers(string text) =>
         [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(part => float.Parse(part, CultureInfo.InvariantCulture))];

@@ -16,6 +16,9 @@ public sealed class AppDefinition
     /// <summary>Sorting layers, the lowest first.</summary>
     public List<string> SortingLayers { get; } = ["Default"];
 
+    /// <summary>Folders of pictures that the first scenes need. A window reads them while it opens.</summary>
+    public List<string> FirstArt { get; } = [];
+
     public List<Action> BeforeFirstScene { get; } = [];
 
     /// <summary>Start-up routines that run once the first scene's objects have woken.</summary>
