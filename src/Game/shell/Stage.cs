@@ -9,10 +9,13 @@ public static class Stage
     /// <summary>Completes a room or a mini-game: its controller, the corner buttons, the back key and the camera.</summary>
     /// <returns>The camera's object.</returns>
     public static SceneObject Set<TController>(Scene scene, TController controller)
-        where TController : SceneController<TController>
+        where TController : SceneController<TController> => Set(scene, controller, controller.BackTo, controller.Exit_Level);
+
+    /// <summary>The same for a scene that some other component runs.</summary>
+    public static SceneObject Set(Scene scene, Component controller, Scenes backKeyLeadsTo, Action backButton)
     {
-        scene.Add("controller").With(controller).With(new SwitchBackToScene { target_scene = controller.BackTo });
-        SceneButtons.Add(scene, controller.Exit_Level);
+        scene.Add("controller").With(controller).With(new SwitchBackToScene { target_scene = backKeyLeadsTo });
+        SceneButtons.Add(scene, backButton);
         return AddCamera(scene);
     }
 }

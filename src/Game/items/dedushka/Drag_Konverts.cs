@@ -1,0 +1,42 @@
+namespace SleepyHouse.Items;
+
+/// <summary>An open envelope, made of three child pictures. It returns to wherever it was last picked up.</summary>
+public sealed class Drag_Konverts() : DragItem(restingOrder: 0)
+{
+    // In view and clear of the corner buttons at every window shape.
+    private static readonly Rect _withinReach = Rect.Between(new(-5, -2.6f), new(5, 2.6f));
+
+    public static IReadOnlyList<(string Name, int Lifted, int Resting)> Pieces { get; } =
+        [("konvertDown", 8, -40), ("konvertUp", 9, -38), ("konvertCover", 10, -37)];
+
+    protected override void OnPress()
+    {
+        DedushkaRoom_Controller.Instance.Halo_ON_or_OFF(true);
+        base.OnPress();
+    }
+
+    protected override void OnRelease()
+    {
+        DedushkaRoom_Controller.Instance.Halo_ON_or_OFF(false);
+        base.OnRelease();
+    }
+
+    protected override void Lift()
+    {
+        if (_withinReach.Contains(Owner.Position))
+            TakeHome();
+        base.Lift();
+    }
+
+    protected override void SortLifted()
+    {
+        foreach (var (name, lifted, _) in Pieces)
+            Owner.Child(name).Renderer.SortAt(Scenery.LiftedLayer, lifted);
+    }
+
+    protected override void SortResting()
+    {
+        foreach (var (name, _, resting) in Pieces)
+            Owner.Child(name).Renderer.SortAt(Scenery.RoomLayer, resting);
+    }
+}
