@@ -12,8 +12,8 @@ public static class NightSkyScene
     // The narrowest window shows 10.9 units, so each group keeps to its own half of the sky.
     private static readonly Vector2[] _stars =
     [
-        new(-2.5f, 1.7f), new(-4.9f, 0.25f), new(-7.4f, 1.5f),
-        new(2.3f, 1.9f), new(4.1f, 0.2f), new(6.1f, 1.8f), new(8.3f, 0.3f),
+        new(-2.5f, 1.3f), new(-4.9f, 0.15f), new(-7.4f, 1.5f),
+        new(2.1f, 1.35f), new(4.1f, 0.1f), new(6.2f, 1.5f), new(8.3f, 0.3f),
     ];
 
     public static void Build(Scene scene)

@@ -33,7 +33,7 @@ public static class PaintScene
             halo_2 = page.AddDotHalo(),
             one1 = dots[0].Child("number"),
             sprite17 = DotScenery.Number(17),
-            Revealed = [star.Animated(_appear), scene.Add("finalEff").At(_middle).Sparkles(5.6f, 4, order: 3).Hidden()],
+            Revealed = [star.Animated(_appear), scene.Add("finalEff").At(_middle).Sparkles(5.6f, 4, order: 1).Hidden()],
         };
         var camera = Stage.Set(scene, picture, Scenes.dedushkaRoom, picture.Exit_Level);
         camera.At(0, _middle.Y).Get<Camera>().HalfHeight = CameraHalfHeight;

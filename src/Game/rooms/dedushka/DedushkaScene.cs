@@ -22,7 +22,7 @@ public static class DedushkaScene
     {
         scene.AddBackground("rooms/dedushka/room");
         scene.Add("easel").At(_easel).Picture(Things + "easel", FurnitureOrder);
-        scene.Add("telescope").At(4.1f, -2.35f).Picture(Things + "telescope", FurnitureOrder + 1);
+        scene.Add("telescope").At(3.75f, -2.2f).Picture(Things + "telescope", FurnitureOrder + 1);
 
         Stage.Set(scene, new DedushkaRoom_Controller
         {
