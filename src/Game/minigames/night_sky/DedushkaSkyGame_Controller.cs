@@ -1,6 +1,6 @@
 namespace SleepyHouse.MiniGames;
 
-/// <summary>Seven stars light up, and the narrator counts them as they are tapped: three to the left, four to the right.</summary>
+/// <summary>Seven stars light up and are counted as they are tapped: three to the left, four to the right.</summary>
 public sealed class DedushkaSkyGame_Controller() : SceneController<DedushkaSkyGame_Controller>("Dedushka", Scenes.dedushkaRoom)
 {
     private const int LeftGroup = 3;

@@ -94,7 +94,8 @@ public static class DedushkaScene
         ImagesStar_Collider.Letter AddLetter(int number, string colour, string packName, Vector2 place, float tilt)
         {
             var art = "rooms/dedushka/letters#" + colour.ToLowerInvariant();
-            var star = pictures.AddChild("imagesStar" + number).At(place).Turned(tilt).Picture(art + "-star", FurnitureOrder + 2);
+            var star = pictures.AddChild("imagesStar" + number).At(place).Turned(tilt)
+                .Picture(art + "-star", FurnitureOrder + 2);
             var pack = pictures.AddChild(packName).At(place).Turned(tilt).Picture(art + "-packed", FurnitureOrder + 3).Hidden();
             pack.AddChild("sparkles").Sparkles(1.6f, 1.3f, FurnitureOrder + 4);
             return new($"konwert{colour}Coming", star, pack.Animated(DedushkaClips.LetterSealed));
