@@ -12,6 +12,7 @@ public static class SleepyHouseApp
         [Scenes.MobuAlbom] = AlbumScene.Build,
         [Scenes.papaLeoRoom] = PapaLeoScene.Build,
         [Scenes.papaLeoMiniGame] = SeaPictureScene.Build,
+        [Scenes.mamaDgosiRoom] = MamaDgosiScene.Build,
         [Scenes.dedushkaRoom] = DedushkaScene.Build,
         [Scenes.dedushkaSkyGame] = NightSkyScene.Build,
         [Scenes.dedushkaPaintGame] = PaintScene.Build,

@@ -1,0 +1,28 @@
+namespace SleepyHouse.Playtest;
+
+internal sealed class MamaDgosiPlay() : ScenePlay(Scenes.mamaDgosiRoom)
+{
+    private static readonly string[] _clean = ["pansClean", "skirtClean", "nosok1-2Clean (1)", "nosok1-2Clean", "t-shirtClean"];
+
+    public override IReadOnlyList<Step> Steps { get; } =
+    [
+        Step.Drag("pansDirtyLoc", "stiralkaBase").Pictured("trousers"),
+        Step.Drag("skirtDirtyLoc", "stiralkaBase"),
+        Step.Drag("nosok2DirtyLoc", "stiralkaBase"),
+        Step.Drag("nasok1Dirty", "stiralkaBase"),
+        Step.Drag("t-shirtDirtyLoc", "stiralkaBase").Pictured("loaded"),
+        Step.Tap("stiralkaCaverOpen").Pictured("shut"),
+        Step.Tap("btnStiralka").Pictured("washing"),
+        Peg("preshepkaLoc1").Pictured("peg"),
+        Peg("preshepkaLoc2"),
+        .. _clean.Select(garment => DragToFirst(garment, Sight.TakesTouch).Pictured(garment)),
+    ];
+
+    private static IEnumerable<string> Places => Enumerable.Range(1, 5).Select(number => $"readyClean_{number}");
+
+    private static Step Peg(string peg) => DragToFirst(peg, place => SceneObject.Find(place)!.FindChild("mark") is { Active: true })
+        .When(() => Places.Any(Sight.TakesTouch));
+
+    private static Step DragToFirst(string item, Func<string, bool> isFree) =>
+        Step.Drag(item, "the line") with { Act = (child, moment) => child.Drag(item, Places.First(isFree), moment) };
+}
