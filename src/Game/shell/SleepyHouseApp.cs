@@ -18,6 +18,7 @@ public static class SleepyHouseApp
         [Scenes.dedushkaPaintGame] = PaintScene.Build,
         [Scenes.LouiRoom] = LouiScene.Build,
         [Scenes.LouiMiniGame] = JellyfishScene.Build,
+        [Scenes.MeriRoom] = MeriScene.Build,
         [Scenes.MainMenu] = MainMenuScene.Build,
         [Scenes.RateMeScene] = RateMeScene.Build,
     };
