@@ -16,9 +16,16 @@ public static class SceneButtons
             .Place(Anchor.UpperRight, -Look.CornerMargin, -Look.CornerMargin)
             .Add(new PauseButton { pause = true });
 
-        // The back key leaves the scene, so the panel must not listen to it as well.
-        var panel = canvas.AddDialogue("pausePanel", 440, 440, (body, blocker) =>
-            new PausePanel { pannel = body, blocker = blocker, show_on_esc = false }).pannel;
+        var panel = canvas.AddDialogue("pausePanel", 440, 440, (body, blocker) => new PausePanel
+        {
+            pannel = body,
+            blocker = blocker,
+            // The back key leaves the scene, so the panel must not listen to it as well.
+            show_on_esc = false,
+            // As an ordered view it makes the banner give way.
+            contains_external_links = true,
+            disable_on_overlap_view = false,
+        }).pannel;
         panel.AddCaption("title", "Pause", 44, key: "pause_title").Place(Anchor.UpperCenter, 0, -44, 280, 60);
         panel.AddImage("moon", "interface/widgets#moonWindow").Place(Anchor.MiddleCenter, 0, 4);
         panel.AddRoundButton("resumeButton", "play")

@@ -29,6 +29,19 @@ public class GameAdsTests
     }
 
     [Fact]
+    public void The_banner_gives_way_to_the_pause_panel()
+    {
+        using var visit = new Visit(Scenes.ZodereRoom, new PlayOptions { Platform = DevicePlatform.Android });
+        Assert.True(visit.Child.WaitUntil(() => Banner is not null, 5));
+
+        visit.Child.Tap("pauseButton");
+        visit.Child.Wait(0.5f);
+        Assert.Null(Banner);
+        visit.Child.Tap("resumeButton");
+        Assert.True(visit.Child.WaitUntil(() => Banner is not null, 2));
+    }
+
+    [Fact]
     public void An_interstitial_holds_the_way_out_of_a_room_but_not_the_way_in()
     {
         using var run = StartGame().WithManager();

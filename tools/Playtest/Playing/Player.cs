@@ -138,7 +138,7 @@ public sealed class Player(Child child)
                 if (++waited * LookEvery > PatienceSeconds)
                     throw Failure(step, step is null ? "the scene does not end" : $"\"{step.Subject}\" {obstacle}");
                 if (step is null && waited % 20 == 10)
-                    child.Shoot("ending");
+                    child.Shoot("watching");
                 child.Wait(LookEvery);
                 continue;
             }
