@@ -15,13 +15,14 @@ internal sealed class MamaDgosiPlay() : ScenePlay(Scenes.mamaDgosiRoom)
         Step.Tap("btnStiralka").Pictured("washing"),
         Peg("preshepkaLoc1").Pictured("peg"),
         Peg("preshepkaLoc2"),
-        .. _clean.Select(garment => DragToFirst(garment, Sight.TakesTouch).Pictured(garment)),
+        .. _clean.Select(garment => DragToFirst(garment, Sight.TakesTouch).Pictured("hung")),
     ];
 
     private static IEnumerable<string> Places => Enumerable.Range(1, 5).Select(number => $"readyClean_{number}");
 
-    private static Step Peg(string peg) => DragToFirst(peg, place => SceneObject.Find(place)!.FindChild("mark") is { Active: true })
-        .When(() => Places.Any(Sight.TakesTouch));
+    private static Step Peg(string peg) =>
+        DragToFirst(peg, place => SceneObject.Find(place)!.FindChild("mark") is { Active: true })
+            .When(() => Places.Any(Sight.TakesTouch));
 
     private static Step DragToFirst(string item, Func<string, bool> isFree) =>
         Step.Drag(item, "the line") with { Act = (child, moment) => child.Drag(item, Places.First(isFree), moment) };

@@ -1,6 +1,6 @@
 namespace SleepyHouse.Items;
 
-/// <summary>A clean garment. It waits unseen over its twin in the drum, and takes the twin's place when it is picked up.</summary>
+/// <summary>A clean garment. It waits unseen over its twin in the drum, and replaces it when picked up.</summary>
 public sealed class Drag_Clear_V(SceneObject twin) : DragItem(restingOrder: 6, liftedOrder: 6)
 {
     // Caught on its way home, it may get there while it is still held.

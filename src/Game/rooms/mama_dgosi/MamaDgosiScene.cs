@@ -7,18 +7,21 @@ public static class MamaDgosiScene
 
     private static readonly Garment[] _garments =
     [
-        new("trousers", "pansDirtyLoc", "pansStiralka", "pansClean", new(-1.95f, -2.62f), (at, held) => new Drag_pansD(at, held)),
-        new("skirt", "skirtDirtyLoc", "skirtStiralka", "skirtClean", new(-1.7f, -1.22f), (at, held) => new Drag_skirtD(at, held)),
-        new("dotted-sock", "nosok2DirtyLoc", "nasok2Stiralka", "nosok1-2Clean (1)", new(1.25f, -2.6f),
+        new("trousers", "pansDirtyLoc", "pansStiralka", "pansClean", new(-1.9f, -2.42f),
+            (at, held) => new Drag_pansD(at, held)),
+        new("skirt", "skirtDirtyLoc", "skirtStiralka", "skirtClean", new(-1.7f, -1.22f),
+            (at, held) => new Drag_skirtD(at, held)),
+        new("dotted-sock", "nosok2DirtyLoc", "nasok2Stiralka", "nosok1-2Clean (1)", new(1.2f, -2.45f),
             (at, held) => new Drag_nosok2D(at, held)),
         new("striped-sock", "nasok1Dirty", "nasok1Stiralka", "nosok1-2Clean", new(-0.02f, -1.14f),
             (at, held) => new Drag_nosok1D(at, held)),
-        new("t-shirt", "t-shirtDirtyLoc", "t_shirtStiralka", "t-shirtClean", new(-0.25f, -2.6f),
+        new("t-shirt", "t-shirtDirtyLoc", "t_shirtStiralka", "t-shirtClean", new(-0.25f, -2.5f),
             (at, held) => new Drag_t_shirtD(at, held)),
     ];
 
-    // Where the pegs sit on the sagging line. It is high and short, so the way up to one place passes under its neighbours.
-    private static readonly Vector2[] _line = [new(-1.9f, 2.53f), new(-0.4f, 2.45f), new(1.1f, 2.42f), new(2.6f, 2.45f), new(4.1f, 2.54f)];
+    // Where the pegs sit on the sagging line.
+    private static readonly Vector2[] _line =
+        [new(-1.9f, 2.53f), new(-0.4f, 2.45f), new(1.1f, 2.42f), new(2.6f, 2.45f), new(4.1f, 2.54f)];
 
     public static void Build(Scene scene)
     {
@@ -51,7 +54,7 @@ public static class MamaDgosiScene
 
     private static SceneObject AddMama(Scene scene)
     {
-        var mama = scene.Add("mamaDgosi").At(-3.85f, -2.55f).Flipped();
+        var mama = scene.Add("mamaDgosi").At(-3.85f, -2.68f).Flipped();
         Puppet.Build(mama, Member.MamaDgosi, order: -60);
         return mama.With(new Animator(Poses.Idle)
             .When("reac_right", 1, Poses.Cheer.Then(Poses.Idle), unlessIn: Poses.Walk.Name)
@@ -75,7 +78,8 @@ public static class MamaDgosiScene
 
     private static SceneObject AddPlace(Scene scene, int number, Vector2 point)
     {
-        var place = scene.Add($"readyClean_{number}").At(point).Box(0.8f, 1.1f, y: -0.3f, trigger: true, enabled: false);
+        // Small, so that a garment on its way to a neighbour is not refused here.
+        var place = scene.Add($"readyClean_{number}").At(point).Box(0.5f, 0.8f, y: -0.1f, trigger: true, enabled: false);
         var hung = place.AddChild("swing").AddChild($"staffClean{number}").At(0, -0.67f).Scaled(1.05f).Picture(null, -40);
         var target = new Ciiider_hang_things(number) { staffClean = hung };
         var hasPeg = !target.status_Added_prishepki;
@@ -106,5 +110,6 @@ public static class MamaDgosiScene
 
     /// <summary>A garment's picture, the names of its three objects, and where it lies at first.</summary>
     private sealed record Garment(
-        string Art, string Dirty, string InDrum, string Clean, Vector2 LiesAt, Func<SceneObject, SceneObject, DirtyLaundry> Item);
+        string Art, string Dirty, string InDrum, string Clean, Vector2 LiesAt,
+        Func<SceneObject, SceneObject, DirtyLaundry> Item);
 }

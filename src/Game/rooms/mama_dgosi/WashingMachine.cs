@@ -9,7 +9,7 @@ internal sealed class WashingMachine
     /// <param name="load">The name and the picture of each garment that it will hold.</param>
     public WashingMachine(Scene scene, (string Name, string Picture)[] load)
     {
-        Base = scene.Add("stiralkaBase").At(3.45f, -1.76f).Circle(0.6f, trigger: true).With(new Collider_Stiralka());
+        Base = scene.Add("stiralkaBase").At(3.36f, -1.76f).Circle(0.6f, trigger: true).With(new Collider_Stiralka());
         var body = Base.AddChild("case").Picture(Art + "body", -30);
         var drum = body.AddChild("drum").Picture(Art + "drum", -29);
         InDrum = [.. load.Select((garment, slot) => AddGarment(drum, garment.Name, garment.Picture, slot))];
