@@ -10,6 +10,7 @@ public static class SleepyHouseApp
         [Scenes.ZodereRoom] = ZodereScene.Build,
         [Scenes.MobuRoom] = MobuScene.Build,
         [Scenes.MobuAlbom] = AlbumScene.Build,
+        [Scenes.ZizeRoom] = ZizeScene.Build,
         [Scenes.papaLeoRoom] = PapaLeoScene.Build,
         [Scenes.papaLeoMiniGame] = SeaPictureScene.Build,
         [Scenes.mamaDgosiRoom] = MamaDgosiScene.Build,
