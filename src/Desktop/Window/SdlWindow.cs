@@ -67,7 +67,8 @@ internal sealed unsafe class SdlWindow : IDisposable
     public void SetIcon(SKBitmap icon)
     {
         using var pixels = icon.PeekPixels();
-        var surface = SdlException.ThrowIfNull(SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32), "make the icon");
+        var surface = SdlException.ThrowIfNull(
+            SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32), "make the icon");
         pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);

@@ -24,11 +24,12 @@ public sealed class Animator(Clip initial) : Component
 
     public IEnumerable<Clip> Clips => _player?.Clips ?? _clips;
 
-    /// <summary>Plays the clip when the parameter changes to that value, unless the present state is one of <paramref name="unlessIn"/>.</summary>
+    /// <summary>Plays the clip when the parameter changes to that value, unless the state is one of those named.</summary>
     public Animator When(string parameter, int value, Clip clip, params string[] unlessIn) =>
         AddRule(new(parameter, value, clip, unlessIn));
 
-    public Animator WhenTriggered(string trigger, Clip clip, params string[] unlessIn) => AddRule(new(trigger, null, clip, unlessIn));
+    public Animator WhenTriggered(string trigger, Clip clip, params string[] unlessIn) =>
+        AddRule(new(trigger, null, clip, unlessIn));
 
     /// <summary>Adds states that are reached by <see cref="Play"/> alone.</summary>
     public Animator WithStates(params Clip[] clips)
@@ -98,8 +99,8 @@ public sealed class Animator(Clip initial) : Component
         if (!_rules.Exists(rule => rule.Parameter == parameter))
             Log.Error($"The animator of \"{Owner.Name}\" has no parameter \"{parameter}\".");
         var state = State;
-        _requested = _rules.Find(rule => rule.Parameter == parameter && rule.Value == value && !rule.UnlessIn.Contains(state))?.Clip
-            ?? _requested;
+        var match = _rules.Find(rule => rule.Parameter == parameter && rule.Value == value && !rule.UnlessIn.Contains(state));
+        _requested = match?.Clip ?? _requested;
     }
 
     private sealed record Rule(string Parameter, int? Value, Clip Clip, string[] UnlessIn);

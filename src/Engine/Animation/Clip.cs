@@ -23,7 +23,7 @@ public sealed record Clip(string Name)
 
     public Clip Looped() => this with { Loops = true };
 
-    /// <summary>Goes on to <paramref name="next"/> at the clip's end, or after that many seconds of looping or holding.</summary>
+    /// <summary>Goes on to <paramref name="next"/> at the clip's end, or after looping or holding for that long.</summary>
     public Clip Then(Clip next, float? after = null) => this with { Next = next, NextAfter = after };
 
     public Clip Move(string path, (float Time, float X, float Y)[] keys, Ease ease = Ease.Smooth) =>
@@ -49,7 +49,8 @@ public sealed record Clip(string Name)
         Add(path, Channel.Active, keys.Select(key => new Keyframe(key.Time, new(key.Shown ? 1 : 0))), Ease.Jump);
 
     /// <summary>Animates anything else that is a number, such as a sorting order or a canvas group's opacity.</summary>
-    public Clip Drive(string path, Action<SceneObject, float> write, (float Time, float Value)[] keys, Ease ease = Ease.Smooth) =>
+    public Clip Drive(
+        string path, Action<SceneObject, float> write, (float Time, float Value)[] keys, Ease ease = Ease.Smooth) =>
         Add(path, new Channel((target, value) => write(target, value.X)), keys, ease);
 
     /// <summary>Adds the tracks of another clip, for objects below <paramref name="path"/>.</summary>

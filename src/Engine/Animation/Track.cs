@@ -1,6 +1,6 @@
 namespace SleepyHouse.Engine;
 
-/// <summary>How a track reaches its object. Without <paramref name="Read"/> it is neither blended nor based on a rest value.</summary>
+/// <summary>How a track reaches its object. Without <paramref name="Read"/> it has no blending and no rest value.</summary>
 /// <param name="Combine">Makes the value to write from the rest value and the key's.</param>
 internal sealed record Channel(
     Action<SceneObject, Vector4> Write,

@@ -32,7 +32,8 @@ public sealed partial class Sheet
         }
 
         Whole = new Sprite(Path.GetFileNameWithoutExtension(file), DrawWhole);
-        Pieces = [.. _root.Elements(_root.Name.Namespace + "g").Where(group => group.Attribute("id") is not null).Select(ReadPiece)];
+        var groups = _root.Elements(_root.Name.Namespace + "g");
+        Pieces = [.. groups.Where(group => group.Attribute("id") is not null).Select(ReadPiece)];
     }
 
     public Sprite Whole { get; }
@@ -43,12 +44,13 @@ public sealed partial class Sheet
     // A file may be used either way; reading one picture too many costs nothing on the main thread.
     private IEnumerable<Sprite> LikelySprites => Pieces.Select(piece => piece.Sprite).Prepend(Whole);
 
-    public static Sheet Load(string path) => TryLoad(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+    public static Sheet Load(string path) =>
+        TryLoad(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
 
     public static Sheet? TryLoad(string path) =>
         Resources.FindFile("art/" + path, ".svg") is { } file ? Open(file) : null;
 
-    /// <summary>Reads the pictures of a folder, such as "art/house", on other threads, so that they are ready when needed.</summary>
+    /// <summary>Reads the pictures of a folder, such as "art/house", on other threads, before they are needed.</summary>
     public static void ReadAhead(string folder) => Task.Run(() => Parallel.ForEach(
         Directory.GetFiles(folder, "*.svg").Select(Open).SelectMany(sheet => sheet.LikelySprites),
         sprite => _ = sprite.Bounds));
@@ -60,8 +62,8 @@ public sealed partial class Sheet
 
     private static Sheet Open(string file) => _loaded.GetOrAdd(Path.GetFullPath(file), static file => new Sheet(file));
 
-    private static float[] Numbers(string text) =>
-        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string text) => Array.ConvertAll(
+        text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), part => float.Parse(part, CultureInfo.InvariantCulture));
 
     private static Drawing Draw(XElement root, SKRect page, Vector2 pivot)
     {
@@ -79,7 +81,8 @@ public sealed partial class Sheet
 
     private Drawing DrawWhole()
     {
-        var box = Numbers((string?)_root.Attribute("viewBox") ?? throw new InvalidDataException($"\"{Whole.Name}\" has no viewBox."));
+        var box = Numbers((string?)_root.Attribute("viewBox")
+            ?? throw new InvalidDataException($"\"{Whole.Name}\" has no viewBox."));
         return Draw(new XElement(_root), SKRect.Create(box[0], box[1], box[2], box[3]), default);
     }
 
@@ -98,8 +101,8 @@ public sealed partial class Sheet
         CollectUsed(group, used);
         var definitions = used.Where(element => element != group && !element.Ancestors().Any(used.Contains)).Select(Unplaced);
         var space = _root.Name.Namespace;
-        var root = new XElement(
-            _root.Name, _root.Attributes(), _root.Descendants(space + "style"), new XElement(space + "defs", definitions), Unplaced(group));
+        var defs = new XElement(space + "defs", definitions);
+        var root = new XElement(_root.Name, _root.Attributes(), _root.Descendants(space + "style"), defs, Unplaced(group));
         return Draw(root, new SKRect(-PageReach, -PageReach, PageReach, PageReach), pivot).Trimmed();
     }
 
@@ -113,7 +116,8 @@ public sealed partial class Sheet
 
     private void CollectUsed(XElement user, HashSet<XElement> used)
     {
-        foreach (var match in user.DescendantsAndSelf().Attributes().SelectMany(attribute => Reference().Matches(attribute.Value)))
+        var attributes = user.DescendantsAndSelf().Attributes();
+        foreach (var match in attributes.SelectMany(attribute => Reference().Matches(attribute.Value)))
         {
             if (_byId.TryGetValue(match.Groups[1].Value, out var element) && used.Add(element))
                 CollectUsed(element, used);

@@ -100,7 +100,8 @@ public sealed partial class SceneObject
     public SceneObject Child(string path) =>
         FindChild(path) ?? throw new InvalidOperationException($"\"{Name}\" has no child \"{path}\".");
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Adds the component. On a shown object it wakes at once, unless a scene or a template is being built.</summary>
     public T Add<T>(T component)

@@ -24,7 +24,8 @@ public static class Resources
         Run.Current.Host.AssetFolders
             .Select(root => Path.Combine(root, folder))
             .Where(Directory.Exists)
-            .SelectMany(root => Directory.GetFiles(root, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            .SelectMany(root => Directory.GetFiles(root, "*" + extension, SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal))
             .DistinctBy(Path.GetFileName);
 
     public static string? ReadText(string path) =>

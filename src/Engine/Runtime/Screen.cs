@@ -29,7 +29,8 @@ public static class Screen
         _windowSize.Value = new(windowWidth, windowHeight);
         var width = Math.Max(1, MathF.Min(windowWidth, MathF.Round(windowHeight * WidestAspect)));
         var height = Math.Max(1, MathF.Min(windowHeight, MathF.Round(windowWidth / NarrowestAspect)));
-        _viewport.Value = new Rect(MathF.Floor((windowWidth - width) / 2), MathF.Floor((windowHeight - height) / 2), width, height);
+        var (left, top) = (MathF.Floor((windowWidth - width) / 2), MathF.Floor((windowHeight - height) / 2));
+        _viewport.Value = new Rect(left, top, width, height);
     }
 
     public static Vector2 FromWindow(Vector2 point) => new(point.X - Viewport.X, Viewport.Max.Y - point.Y);

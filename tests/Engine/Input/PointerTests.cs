@@ -79,7 +79,8 @@ public sealed class PointerTests : IDisposable
     [InlineData(1280, 720, 0, 0, 1280, 720)]
     [InlineData(1000, 1000, 0, 125, 1000, 750)]
     [InlineData(3000, 900, 450, 0, 2100, 900)]
-    public void Odd_windows_get_bars_and_the_pointer_allows_for_them(int width, int height, int x, int y, int shownWidth, int shownHeight)
+    public void Odd_windows_get_bars_and_the_pointer_allows_for_them(
+        int width, int height, int x, int y, int shownWidth, int shownHeight)
     {
         Screen.Resize(width, height);
         Assert.Equal(new Rect(x, y, shownWidth, shownHeight), Screen.Viewport);

@@ -174,5 +174,6 @@ public class RateMeTests
         run.FinishSceneChange();
     }
 
-    private static void Tap(TestRun run, string name) => run.Tap(SceneObject.Find(name)!.Get<AnchoredRect>().ScreenBounds.Center);
+    private static void Tap(TestRun run, string name) =>
+        run.Tap(SceneObject.Find(name)!.Get<AnchoredRect>().ScreenBounds.Center);
 }

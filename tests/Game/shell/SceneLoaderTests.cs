@@ -29,7 +29,8 @@ public sealed class SceneLoaderTests : IDisposable
     [InlineData(Scenes.ZizeRoom, "", "zizeroom", 0)]
     [InlineData(Scenes.ZizeRoom, "Other", "Other", 0)]
     [InlineData(Scenes.None, "", "MainMenu", 1)]
-    public void A_buttons_scene_name_wins_over_its_value_and_None_is_refused(Scenes target, string name, string opens, int errors)
+    public void A_buttons_scene_name_wins_over_its_value_and_None_is_refused(
+        Scenes target, string name, string opens, int errors)
     {
         SceneDirector.Active.AddScreenCanvas("canvas").AddImage("button")
             .Add(new GoToSceneButton { target = target, safeTarget = name });
