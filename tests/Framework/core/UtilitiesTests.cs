@@ -93,6 +93,25 @@ public sealed class UtilitiesTests : IDisposable
         Assert.Equal(1, completed);
     }
 
+    [Theory]
+    [InlineData(0, 7, true)]
+    [InlineData(1, 0, false)]
+    public void A_group_fades_in_a_pause_and_is_hidden_only_once_it_is_clear(float from, float target, bool endsShown)
+    {
+        var calls = 0;
+        var group = new SceneObject("group").Add(new CanvasGroup { Alpha = from });
+        group.Owner.Active = !endsShown;
+        Clock.TimeScale = 0;
+
+        CoroutineHandler.Start(Utils.FadeAction(group, target, 1, () => calls++));
+        _run.Advance(0.5f);
+        Assert.Equal(0.5f, group.Alpha, 0.04f);
+        Assert.Equal((true, 0), (group.Owner.Active, calls));
+        _run.Advance(0.6f);
+
+        Assert.Equal((1 - from, endsShown, 1), (group.Alpha, group.Owner.Active, calls));
+    }
+
     [Fact]
     public void A_cached_icon_is_read_back_and_a_corrupt_one_is_deleted()
     {

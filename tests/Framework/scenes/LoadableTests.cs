@@ -93,6 +93,42 @@ public sealed class LoadableTests : IDisposable
         Assert.Equal((true, false), (forRoom.isDone, forOther.isDone));
     }
 
+    [Fact]
+    public void The_curtains_widgets_follow_the_progress_and_start_empty_at_the_next_change()
+    {
+        new Work(() => Pause(1)).LoadForNextScene();
+        SceneLoaderBase.SwitchToScene("Room", 0);
+        _run.Advance(0.9f);
+        var stars = SceneObject.Find("stars")!.Get<Image>();
+        var bar = SceneObject.Find("fill")!.Get<AnchoredRect>();
+        var percent = SceneObject.Find("percent")!.Get<Label>();
+        Assert.Equal((0.5f, 0.5f), (stars.FillAmount, bar.AnchorMax.X));
+        Assert.Matches(@"50\D0", percent.Text);
+
+        _run.FinishSceneChange();
+        ServiceFade.FadeScreen(1, 0, null);
+        ServiceFade.ShowLoadingUI();
+        Assert.Equal((0, 0, ""), (stars.FillAmount, bar.AnchorMax.X, percent.Text));
+    }
+
+    [Fact]
+    public void A_queued_scene_operation_holds_the_change_and_calls_back_once_it_is_done()
+    {
+        var calls = 0;
+        var operation = SceneDirector.Load("Other", SceneLoadMode.Additive)!;
+        operation.AllowActivation = false;
+        operation.OnComplete(_ => calls++).LoadForNextScene();
+        SceneLoaderBase.SwitchToScene("Room", 0);
+        _run.Advance(1);
+        Assert.Equal((0, "MainMenu"), (calls, SceneDirector.Active.Name));
+
+        operation.AllowActivation = true;
+        _run.FinishSceneChange();
+        Assert.Equal((1, "Room"), (calls, SceneDirector.Active.Name));
+        Assert.True(operation.OnComplete(_ => calls++).isDone);
+        Assert.Equal(2, calls);
+    }
+
     private static IEnumerator<Wait> Pause(float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -82,6 +82,17 @@ public class DialogueTests : PanelTest
         }
     }
 
+    [Fact]
+    public void The_pause_panel_does_not_open_under_an_advert()
+    {
+        var panel = Add((body, blocker) => new PausePanel { pannel = body, blocker = blocker });
+        AdsInterop.isFullscreenAdVisible = true;
+        PauseManager.SetPause(true);
+        Game.Advance(0.3f);
+
+        Assert.False(panel.pannel.Owner.IsShown);
+    }
+
     [Theory]
     [InlineData(99, "more", 5)]
     [InlineData(99, "less", 4)]

@@ -43,6 +43,19 @@ public class MessageTests : PanelTest
         Assert.Empty(Game.Entries);
     }
 
+    [Fact]
+    public void A_picture_blinks_on_after_an_advert_has_hidden_its_panel()
+    {
+        var picture = WarningPanel.ShowNoConnection(false, true).image!;
+        Game.Advance(1);
+        AdsInterop.isFullscreenAdVisible = true;
+        Game.Advance(0.5f);
+        AdsInterop.isFullscreenAdVisible = false;
+        Game.Advance(0.95f);
+
+        Assert.Equal(1, picture.Alpha, 0.1f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

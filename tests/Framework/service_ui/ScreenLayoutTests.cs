@@ -59,6 +59,18 @@ public class ScreenLayoutTests : PanelTest
     }
 
     [Fact]
+    public void Turning_an_alignment_relative_leaves_its_object_in_place()
+    {
+        var alignment = new SceneObject("marker")
+            .Add(new Alignment { hAlign = HorizontalAlign.left, vAlign = VerticalAlign.top, xOffset = 2, yOffset = -1 });
+        alignment.GetRelativePosition();
+        alignment.SetAlignment();
+
+        Assert.Equal(HorizontalAlign.centerRelative, alignment.hAlign);
+        AssertNear(new(-4.4f, 2.6f), alignment.Owner.Position);
+    }
+
+    [Fact]
     public void A_rect_takes_the_presets_of_the_nearest_screen_shape()
     {
         Screen.Resize(1400, 1000);

@@ -3,8 +3,6 @@ namespace TAVI;
 /// <summary>The panel that is open exactly while the game is paused. When it goes, the pause goes with it.</summary>
 public class PausePanel : DialoguePanel
 {
-    private const int SleepSeconds = 60;
-
     private SleeplessSceneBaseOffer? sleeplessScene;
 
     /// <summary>The back key pauses and resumes.</summary>
@@ -24,10 +22,8 @@ public class PausePanel : DialoguePanel
     public override void ShowPannel(bool param, bool use_tween)
     {
         base.ShowPannel(param, use_tween);
-        if (sleeplessScene is null)
-            return;
-        var staysAwake = !param && sleeplessScene.IsNotSleep(SceneDirector.Active.Name);
-        Device.SleepTimeout = staysAwake ? Device.NeverSleep : SleepSeconds;
+        if (sleeplessScene is not null)
+            SleeplessSceneBaseOffer.SetSleepTimeout(!param && sleeplessScene.IsNotSleep(SceneDirector.Active.Name));
     }
 
     protected override void OnStart()

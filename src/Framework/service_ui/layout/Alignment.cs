@@ -16,14 +16,14 @@ public class Alignment : AlignmentBase
         Vector2 current, Camera camera, HorizontalAlign horizontal, VerticalAlign vertical, float xOffset, float yOffset) =>
         PositionIn(camera.View, current, horizontal, vertical, new(xOffset, yOffset));
 
-    /// <summary>Stores the position's offsets under the present alignment, then turns to relative alignment.</summary>
+    /// <summary>Turns to relative alignment, with the offsets that leave the object where it is.</summary>
     public void GetRelativePosition()
     {
         if (GetScreen.FindCamera() is not { } camera)
             return;
+        (hAlign, vAlign) = (HorizontalAlign.centerRelative, VerticalAlign.centerRelative);
         var offset = CalculateOffsetForPosition(Owner.Position, camera, hAlign, vAlign);
         (xOffset, yOffset) = (offset.X, offset.Y);
-        (hAlign, vAlign) = (HorizontalAlign.centerRelative, VerticalAlign.centerRelative);
     }
 
     protected override Vector2 AlignedPosition(Camera camera) => _relative

@@ -5,8 +5,6 @@ namespace TAVI;
 // The framework's own messages.
 public abstract partial class WarningPanel
 {
-    private static bool IsRussian => GetLanguage() == Language.Russian;
-
     public static WarningPanel ShowNoConnection(bool layer_above_fade, bool isOrderedView) =>
         Show(layer_above_fade, isOrderedView).SetImage(Sprite.TryLoad("interface/Nointernet"), isBlinking: true);
 
@@ -14,8 +12,8 @@ public abstract partial class WarningPanel
     public static WarningPanel ShowUpdateApplication()
     {
         var shown = Show(layer_above_fade: true, isOrderedView: true)
-            .SetMessage(IsRussian ? "Пожалуйста, обновите игру!" : "Please update!")
-            .SetTitle(IsRussian ? "Вышло важное обновление!" : "Update is available!");
+            .SetMessage(Choose("Please update!", "Пожалуйста, обновите игру!"))
+            .SetTitle(Choose("Update is available!", "Вышло важное обновление!"));
         return Device.Platform == DevicePlatform.Android
             ? shown.OnAccept(() => Device.OpenAddress(ConstSettings.GetApplicationMarketURL()), close_on_accept: false)
             : shown.OnAccept(null, close_on_accept: true);
@@ -23,9 +21,7 @@ public abstract partial class WarningPanel
 
     /// <summary>Leaves a current panel as it is, and answers that one.</summary>
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade, bool isOrderedView) => Instance ?? Show(
-        IsRussian
-            ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
-            : "Oh, something broken. Please try again later.",
+        Choose("Oh, something broken. Please try again later.", "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."),
         layer_above_fade,
         isOrderedView);
 

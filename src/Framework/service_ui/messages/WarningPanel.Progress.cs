@@ -4,6 +4,7 @@ namespace TAVI;
 public abstract partial class WarningPanel
 {
     private bool endless_process_enabled;
+    private DoSmoothInstruction? _blink;
 
     /// <summary>Shows a picture; a tap on it acts as the accept button.</summary>
     public WarningPanel SetImage(Sprite? sprite, bool isBlinking)
@@ -16,8 +17,8 @@ public abstract partial class WarningPanel
             image.Add(new PointerClickHandler()).OnClick(_ => accept_button?.Click());
         if (isBlinking)
         {
-            var blink = new DoSmoothInstruction(image.Alpha, image.Alpha == 1 ? 0.25f : 1, 1, alpha => image.Alpha = alpha);
-            StartRoutine(blink.SetUnscaleTime(true).SetLoop(-1, likeYoyo: true));
+            _blink = new DoSmoothInstruction(image.Alpha, image.Alpha == 1 ? 0.25f : 1, 1, alpha => image.Alpha = alpha);
+            StartRoutine(_blink.SetUnscaleTime(true).SetLoop(-1, likeYoyo: true));
         }
 
         return this;
@@ -62,7 +63,16 @@ public abstract partial class WarningPanel
             return;
         process_indicator?.Owner.TryGet<EndlessRotation>()?.Destroy();
         StopAllRoutines();
-        endless_process_enabled = false;
+        (endless_process_enabled, _blink) = (false, null);
+    }
+
+    // Hiding the panel has ended its routines.
+    private void ResumeAnimations()
+    {
+        if (endless_process_enabled)
+            StartRoutine(AnimateIndicator());
+        if (_blink is not null)
+            StartRoutine(_blink);
     }
 
     // Mirrored at each turning point, the ring seems to fill and to empty in the same direction.

@@ -139,8 +139,7 @@ public abstract partial class WarningPanel : AgentObject<WarningPanel>, IOrdered
         if (wasActive)
             return;
         animator?.SetTrigger("Show");
-        if (endless_process_enabled)
-            StartRoutine(AnimateIndicator());
+        ResumeAnimations();
     }
 
     public void OnPointerClick(PointerEvent pointer) => click_on_fade?.Invoke();

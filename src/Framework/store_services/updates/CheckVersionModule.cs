@@ -1,6 +1,6 @@
 namespace TAVI;
 
-/// <summary>On Android, looks for a newer version in the store once a day and warns at every launch while there is one.</summary>
+/// <summary>On Android, asks the store once a day for a newer version, and warns at every launch while there is one.</summary>
 public static class CheckVersionModule
 {
     public const string dataLastCheckVersionPref = "dateVersLastCheck";

@@ -68,7 +68,7 @@ internal sealed class LocalBannerView(LocalAdProvider provider, BannerSize size)
     {
         var strip = Placeholder.AddCanvas("AdBannerCanvas").AddImage(ObjectName, "ads/banner");
         strip.Place(Anchor.LowerCenter, 0, 0, Width, Height).CatchesPresses = false;
-        strip.AddLabel("Caption", "", 20, Placeholder.Ink).Stretch(56, 6, 56, 6).Add(new Caption());
+        strip.AddLabel("Caption", "", 20, Look.Ink).Stretch(56, 6, 56, 6).Add(new Caption());
         strip.Owner.Hide();
         return strip;
     }

@@ -11,11 +11,11 @@ public static class PlaceholderCard
     internal static void OpenInterstitial(Action closed) =>
         Open(
             "InterstitialAd", Placeholder.Caption,
-            Placeholder.Text("An advert would be here.", "Здесь могла быть реклама."), closed);
+            Languages.Choose("An advert would be here.", "Здесь могла быть реклама."), closed);
 
     internal static void OpenRewarded(Action completed, Action closed)
     {
-        var text = Placeholder.Text(
+        var text = Languages.Choose(
             "Watch to the end to get the reward.", "Досмотрите до конца, чтобы получить награду.");
         var track = Open("RewardedAd", Placeholder.Caption, text, closed).AddImage("Track", Color.Hex("#e3cfa8"));
         var bar = track.Place(Anchor.LowerCenter, 0, 64, 420, 16).AddImage("Bar", Color.Hex("#5fb3b3"));
@@ -48,7 +48,7 @@ public static class PlaceholderCard
 
     private static Label AddText(Image card, string name, string text, float size)
     {
-        var label = card.AddLabel(name, text, size, Placeholder.Ink);
+        var label = card.AddLabel(name, text, size, Look.Ink);
         // The words may come from a downloaded page.
         label.RichText = false;
         return label;
