@@ -39,7 +39,7 @@ internal static class MeriClothes
     {
         return
         [
-            Add("sleepShapka", "nightcap", new(1.66f, 2.12f), 0.85f, MeriRoom_Controller.CapScale, new(1.4f, 1.2f), -35, halo: 5),
+            Add("sleepShapka", "nightcap", new(1.6f, 2.1f), 0.78f, MeriRoom_Controller.CapScale, new(1.4f, 1.2f), -35, halo: 5),
             Add("sleepDress", "nightgown", new(0.2f, 1.5f), 2.4f, MeriRoom_Controller.GownScale, new(1.4f, 1.8f), -37, halo: 2),
             Add("sleepSapog2", "slipper", new(1.28f, 0.74f), 1.15f, 1, new(0.78f, 0.9f), 3, halo: 3),
             Add("sleepSapog1", "slipper", new(2.02f, 0.74f), 1.15f, 1, new(0.78f, 0.9f), 3, halo: 4),

@@ -1,7 +1,8 @@
 namespace SleepyHouse.Rooms;
 
 /// <summary>The dishes go into the machine, bubbles rise while it runs, and Meri changes into her night clothes.</summary>
-public sealed class MeriRoom_Controller() : RoomController<MeriRoom_Controller>("Meri", StartScreen_Controller.Enum_Stat_Scen.MERI)
+public sealed class MeriRoom_Controller()
+    : RoomController<MeriRoom_Controller>("Meri", StartScreen_Controller.Enum_Stat_Scen.MERI)
 {
     public const float CapScale = 0.8675736f;
     public const float GownScale = 0.4478032f;

@@ -4,7 +4,7 @@ namespace SleepyHouse.Rooms;
 public static class MeriScene
 {
     private const int BubbleOrder = 6;
-    private const int HaloOrder = 31;
+    private const int HaloOrder = 40;
 
     public static void Build(Scene scene)
     {
@@ -28,9 +28,9 @@ public static class MeriScene
             [
                 machine.AddChild("halo_1").At(0, 1.1f).Halo(3.6f, 2.9f, HaloOrder),
                 figure.AddChild("halo_2").At(0, 1.1f).Halo(2, 1.9f, HaloOrder),
-                figure.AddChild("halo_3").At(-0.26f, 0.2f).Halo(1.1f, 1, HaloOrder),
-                figure.AddChild("halo_4").At(0.26f, 0.2f).Halo(1.1f, 1, HaloOrder),
-                figure.AddChild("halo_5").At(0, 2.85f).Halo(2.3f, 1.5f, HaloOrder),
+                figure.AddChild("halo_3").At(0.26f, 0.2f).Halo(1.1f, 1, HaloOrder),
+                figure.AddChild("halo_4").At(-0.26f, 0.2f).Halo(1.1f, 1, HaloOrder),
+                figure.AddChild("halo_5").At(0, 3).Halo(2.3f, 1.3f, HaloOrder),
             ],
             test = scene.Add("test"),
             dark = scene.AddDark(),
