@@ -24,10 +24,7 @@ public sealed class AudioClip
 
     internal ClipSamples? Samples => _samples?.Value;
 
-    /// <summary>Loads a resource such as "Sounds/NonLanguage/click"; null if it is missing or, with an error, damaged.</summary>
-    public static AudioClip? TryLoad(string path) => Resources.FindFile(path, Extension) is { } file ? FromFile(file) : null;
-
-    /// <summary>Every clip under a resource folder.</summary>
+    /// <summary>Every clip under a resource folder. A damaged one is left out, with an error.</summary>
     public static List<AudioClip> LoadAll(string folder) =>
         [.. Resources.FindFiles(folder, Extension).Select(FromFile).OfType<AudioClip>()];
 

@@ -9,7 +9,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
     public static Color Red => new(1, 0, 0);
-    public static Color Green => new(0, 1, 0);
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     public static Color Hex(string text)

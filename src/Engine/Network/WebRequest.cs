@@ -15,7 +15,6 @@ public sealed class WebRequest : IDisposable
 
     private WebRequest(string url, (string Name, string Value)[] headers)
     {
-        Url = url;
         _reply = _transport.Value.Get(url, headers, _abort.Token);
         _pending.Value.Add(this);
     }
@@ -23,7 +22,6 @@ public sealed class WebRequest : IDisposable
     /// <summary>Raised once, in the frame in which <see cref="IsDone"/> becomes true.</summary>
     public event Action<WebRequest>? Completed;
 
-    public string Url { get; }
     public bool IsDone { get; private set; }
 
     /// <summary>Why the request failed, an error status included; null while it runs and after a success.</summary>

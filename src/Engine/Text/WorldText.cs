@@ -1,6 +1,6 @@
 namespace SleepyHouse.Engine;
 
-/// <summary>A text in the world, sorted among the sprites. Its sizes are picture pixels, 100 to the unit.</summary>
+/// <summary>A text centred on its object, sorted among the sprites. Its sizes are picture pixels, 100 to the unit.</summary>
 public sealed class WorldText : Renderer
 {
     private TextLayout? _layout;
@@ -10,12 +10,14 @@ public sealed class WorldText : Renderer
     public bool Bold { get; set; }
     public TextOutline Outline { get; set; }
 
-    /// <summary>The place of the text that lies on the object.</summary>
-    public Anchor Alignment { get; set; } = Anchor.MiddleCenter;
-
     internal override void Draw(Painter painter, Matrix3x2 worldToScreen)
     {
-        var style = new TextStyle(FontSize, Color.WithAlpha(1)) { Alignment = Alignment, Bold = Bold, Outline = Outline };
+        var style = new TextStyle(FontSize, Color.WithAlpha(1))
+        {
+            Alignment = Anchor.MiddleCenter,
+            Bold = Bold,
+            Outline = Outline,
+        };
         _layout = TextLayout.Of(Text, style, Vector2.Zero, _layout);
         var toScreen = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Owner.WorldMatrix * worldToScreen;
         var placement = new Placement(toScreen, worldToScreen.X.Length() / Sprite.PixelsPerUnit);

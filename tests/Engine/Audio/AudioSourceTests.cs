@@ -91,7 +91,7 @@ public sealed class AudioSourceTests
         var clip = Assert.Single(AudioClip.LoadAll("Sounds/"));
 
         Assert.Equal(("p - 1", 0.5f), (clip.Name, clip.Length));
-        Assert.Same(clip, AudioClip.TryLoad("Sounds/p - 1"));
+        Assert.Same(clip, AudioClip.LoadAll("Sounds")[0]);
         Assert.Equal(2, run.Errors.Count());
     }
 
@@ -100,7 +100,7 @@ public sealed class AudioSourceTests
 
     private static AudioSource Play(AudioSource source)
     {
-        new SceneObject("speaker").Add(source).Clip = AudioClip.TryLoad(Tone);
+        new SceneObject("speaker").Add(source).Clip = AudioClip.LoadAll(Path.GetDirectoryName(Tone)!).Single();
         source.Play();
         return source;
     }

@@ -3,6 +3,8 @@ namespace SleepyHouse.Engine;
 /// <summary>A text in a rect of the interface. What does not fit runs over the edges.</summary>
 public sealed class Label : Graphic
 {
+    private const float SmallestFontSize = 10;
+
     private TextLayout? _layout;
 
     public string Text { get; set; } = "";
@@ -11,10 +13,8 @@ public sealed class Label : Graphic
     /// <summary>The text shrinks from <see cref="FontSize"/> towards <see cref="SmallestFontSize"/> until it fits.</summary>
     public bool BestFit { get; set; }
 
-    public float SmallestFontSize { get; set; } = 10;
     public Anchor Alignment { get; set; } = Anchor.MiddleCenter;
     public bool Bold { get; set; }
-    public bool Wraps { get; set; } = true;
 
     /// <summary>Whether b and color tags are obeyed or shown.</summary>
     public bool RichText { get; set; } = true;
@@ -31,7 +31,7 @@ public sealed class Label : Graphic
         SmallestSize = BestFit ? SmallestFontSize : 0,
         Alignment = Alignment,
         Bold = Bold,
-        Wraps = Wraps,
+        Wraps = true,
         ReadsTags = RichText,
         Outline = Outline,
     };
