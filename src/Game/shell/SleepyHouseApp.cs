@@ -17,6 +17,7 @@ public static class SleepyHouseApp
         [Scenes.dedushkaRoom] = DedushkaScene.Build,
         [Scenes.dedushkaSkyGame] = NightSkyScene.Build,
         [Scenes.dedushkaPaintGame] = PaintScene.Build,
+        [Scenes.babushkaRoom] = BabushkaScene.Build,
         [Scenes.LouiRoom] = LouiScene.Build,
         [Scenes.LouiMiniGame] = JellyfishScene.Build,
         [Scenes.MeriRoom] = MeriScene.Build,
