@@ -28,16 +28,16 @@ internal static class BabushkaClips
     public static Clip OvenHeats { get; } = new Clip("heats")
         .Turn("knob", [(0, 0), (0.4f, -100)])
         .Fade("heat", [(0, 0), (0.8f, 1)])
-        .Fade("glow", [(0, 0), (0.8f, 0.8f)])
+        .Fade("glow", [(0, 0), (0.8f, 0.4f)])
         .Then(new Clip("bakes").Fade("heat", [(0, 1), (1.2f, 0.75f), (2.4f, 1)]).Looped());
 
     public static Clip TimerComes { get; } = new Clip("comes")
         .Scale("", [(0, 0.2f), (0.3f, 1.04f), (0.45f, 1)])
-        .Move("", [(0, 5.4f, 1.2f), (0.35f, 0, 0)])
+        .Move("", [(0, 5.88f, 1.55f), (0.35f, 0, 0)])
         .Then(new Clip("waits").Scale("plus", [(0, 1), (0.6f, 1.1f), (1.2f, 1)]).Looped());
 
     public static Clip TimerRings { get; } = new Clip("rings")
         .Turn("", [(0, 0), (0.12f, 4), (0.28f, -4), (0.44f, 3), (0.6f, 0)])
         .Scale("", [(0.6f, 1), (1, 0.2f)])
-        .Move("", [(0.6f, 0, 0), (1, 5.4f, 1.2f)]);
+        .Move("", [(0.6f, 0, 0), (1, 5.88f, 1.55f)]);
 }

@@ -10,7 +10,7 @@ public sealed partial class BabushkaRoom_Controller
 
     private bool glush_halo = true;
 
-    /// <summary>From 1 to 6: the door and the carrots behind it, aubergines, tomatoes, the open oven, the shut oven, the timer.</summary>
+    /// <summary>From 1 to 6: the door or the carrots behind it, aubergines, tomatoes, open oven, shut oven, timer.</summary>
     public required SceneObject[] halos { get; init; }
 
     /// <summary>The vegetables and the pie, in the order in which they are pointed at.</summary>

@@ -5,7 +5,8 @@ public static partial class BabushkaScene
     private const int BigTimerOrder = 100;
 
     private static readonly Vector2 _ovenAt = new(4.18f, -1.35f);
-    private static readonly Vector2 _timerAt = new(4.4f, 1.5f);
+    private static readonly Vector2 _timerAt = new(4.58f, 1.75f);
+    private static readonly Color _lit = Color.Hex("#fff0b0");
 
     private static SceneObject AddOven(Scene scene)
     {
@@ -14,7 +15,8 @@ public static partial class BabushkaScene
         door.AddChild("pie").At(0, -0.08f).Scaled(0.9f).Picture(Food + "pie", -37).Hide();
         door.AddChild("flap").At(0, -0.68f).Picture(Oven + "flap", -36);
         door.AddChild("glass").At(0, -0.68f).Picture(Oven + "glass", -35).Hide();
-        scene.Add("ovenMouth").At(_ovenAt).Box(1, 0.6f, trigger: true).With(new Collider_Door_Duhovka { duhowkaDoorCount = door });
+        scene.Add("ovenMouth").At(_ovenAt).Box(1, 0.6f, trigger: true)
+            .With(new Collider_Door_Duhovka { duhowkaDoorCount = door });
 
         var oven = scene.Add("duhowkaContaner").At(_ovenAt).Animated(BabushkaClips.OvenHeats, enabled: false);
         oven.AddChild("heat").Picture(Oven + "heat", -38, alpha: 0);
@@ -42,5 +44,5 @@ public static partial class BabushkaScene
     }
 
     private static SceneObject AddDigits(SceneObject timer, string name, float size, int order) => timer.AddChild(name)
-        .With(new WorldText { Text = new OvenTimer().str_timer, FontSize = size, Bold = true, Color = Color.Hex("#fff0b0"), Order = order });
+        .With(new WorldText { Text = new OvenTimer().str_timer, FontSize = size, Bold = true, Color = _lit, Order = order });
 }

@@ -6,7 +6,6 @@ public static partial class BabushkaScene
     private const string Food = "rooms/babushka/food#";
     private const string Fridge = "rooms/babushka/fridge#";
     private const string Oven = "rooms/babushka/oven#";
-    private const int HaloOrder = -10;
     private const float FridgeX = -3.28f;
     private const float RackX = -0.3f;
 
@@ -19,7 +18,7 @@ public static partial class BabushkaScene
     {
         scene.AddBackground("rooms/babushka/room");
         var door = AddFridgeDoor(scene);
-        var pie = scene.Add("pirog").At(2.25f, 1.52f).Picture(Food + "pie", Drag_vegetables.Order)
+        var pie = scene.Add("pirog").At(2.48f, 1.52f).Picture(Food + "pie", Drag_vegetables.Order)
             .Box(1.4f, 0.9f).With(new Drag_vegetables(halo: 4));
         var timer = AddSmallTimer(scene);
         var bigTimer = AddBigTimer(scene);
@@ -36,7 +35,12 @@ public static partial class BabushkaScene
                 AddShelf(scene, "fridgePolka3", _tomatoes, pictures => new Collider_Polka3(pictures)),
             ],
             Mas_ovochi =
-                [.. AddBasket(scene, _aubergines, halo: 2), .. AddBasket(scene, _carrots, 1), .. AddBasket(scene, _tomatoes, 3), pie],
+            [
+                .. AddBasket(scene, _aubergines, halo: 2),
+                .. AddBasket(scene, _carrots, halo: 1),
+                .. AddBasket(scene, _tomatoes, halo: 3),
+                pie,
+            ],
             pirog = pie,
             duhowkaContaner = AddOven(scene),
             timerBig = bigTimer,
@@ -79,17 +83,26 @@ public static partial class BabushkaScene
 
     private static SceneObject[] AddHalos(Scene scene) =>
     [
-        scene.Add("halo_1").At(FridgeX, _carrots.Y).Halo(3.1f, 1.8f, HaloOrder),
-        scene.Add("halo_2").At(FridgeX, _aubergines.Y).Halo(3.1f, 1.8f, HaloOrder),
-        scene.Add("halo_3").At(FridgeX, _tomatoes.Y).Halo(3.1f, 1.8f, HaloOrder),
-        scene.Add("halo_4").At(_ovenAt).Halo(2.9f, 2.3f, HaloOrder),
-        scene.Add("halo_5").At(_ovenAt).Halo(2.9f, 2.6f, HaloOrder),
-        scene.Add("halo_6").At(_timerAt).Halo(2.4f, 2.2f, HaloOrder),
+        AddHalo(scene, "halo_1", new(FridgeX, _carrots.Y), 3.1f, 1.8f),
+        AddHalo(scene, "halo_2", new(FridgeX, _aubergines.Y), 3.1f, 1.8f),
+        AddHalo(scene, "halo_3", new(FridgeX, _tomatoes.Y), 3.1f, 1.8f),
+        AddHalo(scene, "halo_4", _ovenAt, 2.9f, 2.3f),
+        AddHalo(scene, "halo_5", _ovenAt, 2.9f, 2.6f),
+        AddHalo(scene, "halo_6", _timerAt, 2.4f, 2.2f),
     ];
+
+    private static SceneObject AddHalo(Scene scene, string name, Vector2 place, float width, float height)
+    {
+        var halo = scene.Add(name).At(place).Halo(width, height, order: -10);
+
+        // Plain yellow light would be lost against this wall.
+        halo.Renderer.Color = Color.Hex("#ff8c50");
+        return halo;
+    }
 
     private static SceneObject AddGranny(Scene scene)
     {
-        var granny = scene.Add("babushka").At(1.95f, -3.05f).Scaled(0.95f);
+        var granny = scene.Add("babushka").At(1.95f, -2.9f).Scaled(0.95f);
         Puppet.Build(granny, Member.Babushka, order: 10);
         return granny.With(new Animator(Poses.Idle)
             .When("bab_action", 1, Poses.Cheer.Then(Poses.Idle))
