@@ -42,9 +42,6 @@ public sealed record Clip(string Name)
     public Clip Fade(string path, (float Time, float Alpha)[] keys, Ease ease = Ease.Smooth) =>
         Add(path, Channel.Alpha, keys, ease);
 
-    public Clip Tint(string path, (float Time, Color Color)[] keys, Ease ease = Ease.Smooth) =>
-        Add(path, Channel.Tint, keys.Select(key => new Keyframe(key.Time, key.Color.ToVector())), ease);
-
     public Clip Show(string path, (float Time, bool Shown)[] keys) =>
         Add(path, Channel.Active, keys.Select(key => new Keyframe(key.Time, new(key.Shown ? 1 : 0))), Ease.Jump);
 

@@ -32,10 +32,6 @@ internal sealed record Channel(
         },
         target => new(target.TryGet<CanvasGroup>()?.Alpha ?? target.Get<ITinted>().Alpha));
 
-    public static Channel Tint { get; } = new(
-        (target, value) => target.Get<ITinted>().Color = Color.FromVector(value),
-        target => target.Get<ITinted>().Color.ToVector());
-
     public static Channel Active { get; } = new((target, value) => target.Active = value.X > 0);
 }
 

@@ -36,7 +36,6 @@ public sealed class Particles(Sprite sprite) : Renderer, IShowsSprites
     public Spread Direction { get; init; } = (0, 360);
 
     public Spread DegreesPerSecond { get; init; }
-    public float Gravity { get; init; }
     public bool IsPlaying { get; private set; }
 
     IEnumerable<Sprite> IShowsSprites.Sprites => [sprite];
@@ -54,7 +53,7 @@ public sealed class Particles(Sprite sprite) : Renderer, IShowsSprites
         {
             var age = particle.Age;
             var share = age / particle.Lifetime;
-            var position = particle.Origin + particle.Velocity * age - new Vector2(0, Gravity * age * age / 2);
+            var position = particle.Origin + particle.Velocity * age;
             var placement = Matrix3x2.CreateScale(particle.Size)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age))
                 * Matrix3x2.CreateTranslation(position);
