@@ -12,7 +12,7 @@ internal sealed class ZizePlay() : ScenePlay(Scenes.ZizeRoom)
         Wear("sablya"),
         Step.Tap("door3").Until(() => !Sight.Shows("kostyum2") || Sight.TakesTouch("kostyum2")).Pictured("boot"),
         Wear("kostyum2").Pictured("pirate"),
-        Step.Tap("muzAlbom3").Until(() => Sight.Animates("musCentrContaner") || Sight.Shows("record")).Pictured("album"),
+        Step.Tap("muzAlbom3").Until(() => Sight.Shows("record")).Pictured("album"),
     ];
 
     private static Step Stow(int number) => Step.Drag($"coin ({number})", "sunduk");

@@ -5,10 +5,10 @@ internal static class ZizeClips
 {
     private const float DoorAjar = -0.42f;
     private const float HopSeconds = 0.8f;
-    private const float LyingTilt = 72;
+    private const float LyingTilt = 60;
 
     // Where his feet lie in the hammock, from where they stand.
-    private static readonly Vector2 _lying = new(1.72f, 1.95f);
+    private static readonly Vector2 _lying = new(1.38f, 1.84f);
 
     public static Clip Joy { get; } = Poses.Cheer.Then(Poses.Idle);
 
@@ -33,7 +33,7 @@ internal static class ZizeClips
     /// <summary>The album flies down to the gramophone, leaves its record there and goes back to the shelf.</summary>
     public static Clip RecordGoesOn { get; } = new Clip("plays")
         .Show("muzAlbomPirat", [(0, true)])
-        .Move("muzAlbomPirat", [(0, 0, 0), (0.55f, 0.9f, -1.6f), (1.3f, 0.9f, -1.6f), (1.9f, 0, 0)])
+        .Move("muzAlbomPirat", [(0, 0, 0), (0.55f, 0.3f, -1.6f), (1.3f, 0.3f, -1.6f), (1.9f, 0, 0)])
         .Scale("muzAlbomPirat", [(0, 1), (0.55f, 1.25f), (1.3f, 1.25f), (1.9f, 1)])
         .Turn("muzAlbomPirat", [(0, 0), (0.55f, -10), (0.9f, 8), (1.3f, -8), (1.9f, 0)])
         .Show("record", [(0, false), (0.6f, true)])
@@ -46,14 +46,12 @@ internal static class ZizeClips
         .Arms([(0, 30), (0.4f, 90), (HopSeconds, 0)])
         .Scale(Joint.Shadow, [(0, 1), (0.4f, 0.1f)])
         .Show(Joint.Shadow, [(0, true), (0.4f, false)])
-        .Fade("quilt", [(0.55f, 0), (HopSeconds, 1)]);
+        .Fade("quilt", [(0.55f, 0), (HopSeconds, 1)])
+        .Along(UnderQuilt(from: 0.7f));
 
     private static Clip InHammock => new Clip("inHammock")
         .Move(Joint.Whole, [(0, _lying.X, _lying.Y)])
-        .Turn(Joint.Whole, [(0, LyingTilt)])
-        .Arms([(0, -16)])
-        .Show(Joint.Tail, [(0, false)])
-        .Show(Joint.ArmLeft + "/sablyaF", [(0, false)]);
+        .Turn(Joint.Whole, [(0, LyingTilt)]);
 
     /// <summary>The leaf swings on its hinge, past edge-on.</summary>
     public static Animator Door(string name) => new Animator(Clip.Still).WithStates(
@@ -66,4 +64,9 @@ internal static class ZizeClips
             (at + 0.75f, way.X * 0.94f, way.Y + 0.3f), (at + 0.9f, way.X, way.Y)], Ease.In)
         .Turn("", [(at, 0), (at + 0.9f, -360)], Ease.Out)
         .Scale("", [(at, 1), (at + 0.5f, growth)]);
+
+    /// <summary>Hides the limbs, which would stick out of the hammock.</summary>
+    private static Clip UnderQuilt(float from) =>
+        new[] { Joint.Tail, Joint.LegLeft, Joint.LegRight, Joint.ArmLeft, Joint.ArmRight }
+            .Aggregate(new Clip("underQuilt"), (clip, limb) => clip.Show(limb, [(0, true), (from, false)]));
 }

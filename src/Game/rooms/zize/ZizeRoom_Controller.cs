@@ -1,6 +1,6 @@
 namespace SleepyHouse.Rooms;
 
-/// <summary>Zize wants his coins in the chest and his costume on. Then he dances to the pirate album, and falls asleep.</summary>
+/// <summary>Zize wants his coins in the chest and his costume on. Then he dances and falls asleep.</summary>
 public sealed partial class ZizeRoom_Controller()
     : RoomController<ZizeRoom_Controller>("Zize", StartScreen_Controller.Enum_Stat_Scen.ZIZE)
 {

@@ -103,8 +103,8 @@ public static class ZizeScene
         return
         [
             Piece("kostyum2", "spare-boot").At(-3.32f, -0.72f).Box(1.05f, 1.1f),
-            Piece("sablya", "sabre-lying").At(4.55f, -2.6f).Box(1.6f, 0.9f),
-            Piece("kostyum3", "waistcoat-hanging").At(-1.85f, 1.75f).Box(1.3f, 1.4f),
+            Piece("sablya", "sabre-lying").At(4.45f, -2.55f).Box(1.6f, 0.9f),
+            Piece("kostyum3", "waistcoat-hanging").At(-1.87f, 1.72f).Box(1.3f, 1.4f),
             Piece("kostyum1", "small-hat").At(-3.97f, 2.08f).Scaled(hatScale).Box(2 / hatScale, 1.05f / hatScale),
         ];
 
@@ -120,7 +120,7 @@ public static class ZizeScene
         SceneObject[] worn =
         [
             puppet.Hang(Joint.LegRight, "kostyum2F", Costume + "boot", 0.27f, 0.3f),
-            puppet.Hang(Joint.ArmLeft, "sablyaF", Costume + "sabre", -0.67f, 0.83f).Turned(52),
+            puppet.Hang(Joint.ArmLeft, "sablyaF", Costume + "sabre", -0.67f, 0.83f).Turned(72),
             puppet.Hang(Joint.Body, "kostyum3F", Costume + "waistcoat", 0, 1.24f),
             puppet.Hang(Joint.Head, "kostyum1F", Costume + "hat", 0, 3.2f),
         ];
@@ -141,7 +141,7 @@ public static class ZizeScene
     {
         var shelf = scene.Add("albums").At(1.14f, 1.68f);
         foreach (var (index, cover) in _covers.Index())
-            shelf.AddChild($"muzAlbom{index + 1}").At(0.94f * index, 0).Picture(Music + cover, -40).Box(0.92f, 1.1f, y: 0.06f);
+            shelf.AddChild($"muzAlbom{index + 1}").At(0.94f * index, 0).Picture(Music + cover, -40).Box(0.92f, 1.25f, y: 0.15f);
         return shelf.Child("muzAlbom3");
     }
 
@@ -152,9 +152,10 @@ public static class ZizeScene
         centre.AddChild("record").At(-0.08f, 0.5f).Picture(Music + "record", -39).Hide();
         centre.AddChild("muzAlbomPirat").At(pirateAlbum.Position - _gramophone).Picture(Music + "pirate", -38).Hide();
 
-        var glow = centre.AddChild("musCenterEff").At(0, 0.9f).Hidden();
-        glow.AddChild("light").Scaled(1.9f).Picture("rooms/effects#glow", -41).Animated(ZizeClips.Glow);
-        glow.AddChild("shelfLight").At(pirateAlbum.Position - glow.Position).Scaled(3.4f, 1.2f).Picture("rooms/effects#glow", -41);
+        var glow = centre.AddChild("musCenterEff").At(-0.05f, 0.75f).Hidden();
+        glow.AddChild("light").Scaled(1.45f).Picture("rooms/effects#halo", -41).Animated(ZizeClips.Glow);
+        glow.AddChild("shelfLight").At(pirateAlbum.Position - glow.Position).Scaled(3.4f, 1.2f)
+            .Picture("rooms/effects#glow", -41);
         glow.AddChild("sparkles").Sparkles(1.9f, 1.7f, HaloOrder);
         glow.AddChild("notes").At(-0.5f, 0.4f).MusicNotes(HaloOrder).Hide();
         return centre.Animated(ZizeClips.RecordGoesOn, enabled: false);
