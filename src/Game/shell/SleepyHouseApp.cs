@@ -21,6 +21,8 @@ public static class SleepyHouseApp
         [Scenes.LouiRoom] = LouiScene.Build,
         [Scenes.LouiMiniGame] = JellyfishScene.Build,
         [Scenes.MeriRoom] = MeriScene.Build,
+        [Scenes.UncleRoom] = UncleScene.Build,
+        [Scenes.UncleMiniGame] = GearScene.Build,
         [Scenes.MainMenu] = MainMenuScene.Build,
         [Scenes.RateMeScene] = RateMeScene.Build,
     };

@@ -21,24 +21,29 @@ public static class Sight
     public static bool ShowsHalo => SceneDirector.AllObjects()
         .Any(found => found.IsShown && found.TryGet<SpriteRenderer>()?.Sprite?.Name == "halo");
 
-    public static bool Shows(string name) => SceneObject.Find(name) is not null;
+    /// <summary>A shown object by its name, or by "parent/name" where two have the same.</summary>
+    public static SceneObject? Find(string name) => name.Split('/', 2) is [var parent, var path]
+        ? SceneObject.Find(parent)?.FindChild(path) is { IsShown: true } child ? child : null
+        : SceneObject.Find(name);
+
+    public static bool Shows(string name) => Find(name) is not null;
 
     /// <summary>The object is shown and its own picture is drawn.</summary>
-    public static bool Draws(string name) => SceneObject.Find(name)?.TryGet<Renderer>() is { Enabled: true, Alpha: > 0 };
+    public static bool Draws(string name) => Find(name)?.TryGet<Renderer>() is { Enabled: true, Alpha: > 0 };
 
-    public static bool Animates(string name) => SceneObject.Find(name)?.TryGet<Animator>() is { Enabled: true };
+    public static bool Animates(string name) => Find(name)?.TryGet<Animator>() is { Enabled: true };
 
     /// <summary>The object is shown and its collider is on.</summary>
-    public static bool TakesTouch(string name) => SceneObject.Find(name)?.TryGet<Collider>() is { Enabled: true };
+    public static bool TakesTouch(string name) => Find(name)?.TryGet<Collider>() is { Enabled: true };
 
     /// <summary>The screen point in the middle of the object's hit area.</summary>
     public static Vector2 CenterOf(string name) =>
-        AreaOf(SceneObject.Find(name) ?? throw new PlayFailure($"\"{name}\" is not there")).Center;
+        AreaOf(Find(name) ?? throw new PlayFailure($"\"{name}\" is not there")).Center;
 
     /// <summary>A screen point at which a finger would land on the object, or else why there is none.</summary>
     public static (Vector2? Point, string Obstacle) Reach(string name)
     {
-        if (SceneObject.Find(name) is not { } target)
+        if (Find(name) is not { } target)
             return (null, "is not there");
         if (target.TryGet<Collider>() is { Enabled: false })
             return (null, "takes no touch");

@@ -1,11 +1,8 @@
 namespace SleepyHouse.Items;
 
-/// <summary>An open envelope, made of three child pictures. It returns to wherever it was last picked up.</summary>
+/// <summary>An open envelope, made of three child pictures.</summary>
 public sealed class Drag_Konverts() : DragItem(restingOrder: 0)
 {
-    // In view and clear of the corner buttons at every window shape.
-    private static readonly Rect _withinReach = Rect.Between(new(-5, -2.6f), new(5, 2.6f));
-
     public static IReadOnlyList<(string Name, int Lifted, int Resting)> Pieces { get; } =
         [("konvertDown", 8, -40), ("konvertUp", 9, -38), ("konvertCover", 10, -37)];
 
@@ -23,7 +20,8 @@ public sealed class Drag_Konverts() : DragItem(restingOrder: 0)
 
     protected override void Lift()
     {
-        if (_withinReach.Contains(Owner.Position))
+        // Caught on its way back, it keeps its shelf: a new home might be off screen or on top of another envelope.
+        if (!status_Move_Back)
             TakeHome();
         base.Lift();
     }

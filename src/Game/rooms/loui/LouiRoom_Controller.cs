@@ -61,9 +61,7 @@ public sealed class LouiRoom_Controller() : RoomController<LouiRoom_Controller>(
                 _blink.Start(halo_1);
         }
 
-        var wasLit = halo_1.Active;
-        _blink.Step();
-        if (halo_1.Active && !wasLit)
+        if (_blink.Step() && halo_1.Active)
             Log.Info("Зашщел в СЛИИППП  2212");
     }
 

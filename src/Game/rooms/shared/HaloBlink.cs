@@ -28,11 +28,13 @@ public sealed class HaloBlink
         Halo?.Hide();
     }
 
-    public void Step()
+    /// <returns>Whether the halo changed in this frame.</returns>
+    public bool Step()
     {
         if (!IsOn || !_turn.Elapsed())
-            return;
+            return false;
         Halo?.Active = _showsNext;
         _showsNext = !_showsNext;
+        return true;
     }
 }

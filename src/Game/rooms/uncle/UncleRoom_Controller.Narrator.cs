@@ -1,0 +1,23 @@
+namespace SleepyHouse.Rooms;
+
+public sealed partial class UncleRoom_Controller
+{
+    private const int FirstParrotPhrase = 7;
+    private const float RepeatSeconds = 10;
+
+    protected override void Narrate(int line)
+    {
+        // A quick child has covered the cage before being asked to.
+        if (line == 5 && Progress.status_Parrot)
+            return;
+        base.Narrate(line);
+        if (line is 1 or 4)
+            Start_oll_sounds_way(line + 1, RestOfLine);
+        if (line == 1)
+            CallAfter(2.5f, () => Effects.Play("ur_broken"));
+        else if (line is 2 or 5)
+            Start_oll_sounds_way(line, RepeatSeconds);
+        else if (line >= FirstParrotPhrase)
+            Log.Info($"Запрос {line}");
+    }
+}
