@@ -13,10 +13,12 @@ public sealed class UncleRoomTests : IDisposable
     [Fact]
     public void Gears_hang_loose_until_the_train_reaches_them_and_a_wrong_slot_takes_nothing()
     {
-        Child.Drag("bench/violetGears", "slots/blueGears");
-        Assert.True(Sight.Shows("bench/violetGears"));
-        Assert.True(Visit.Hears("ur_cogwheel_not_correct") || Sight.Shows("puzzled"));
+        Child.Press("bench/yellowGears");
+        Child.MoveTo(Sight.CenterOf("slots/violetGears"));
+        Assert.True(Child.WaitUntil(() => Sight.Shows("puzzled"), 1));
+        Child.Release();
         Child.Wait(1);
+        Assert.True(Sight.Shows("bench/yellowGears"));
 
         Fit("green", "violet", "blue", "pink");
         Assert.Empty(Mounted);

@@ -15,7 +15,10 @@ public static class GearScene
     private static readonly Clip _wrong = Lamp("wrong", "puzzled").Turn("puzzled", [(0, 0), (0.2f, 14), (0.55f, -14), (0.8f, 0)]);
     private static readonly Clip _mended = Lamp("mended", "glad").Scale("glad", [(0, 1), (0.45f, 1.15f), (0.9f, 1)]).Looped();
 
-    private static readonly Clip _running = Gear.Turning(Gear.Missing).Show("slots", [(0, false)]).Show("sparkles", [(0, true)]);
+    // The slots only fade: hiding one would end the routine on it that ends the game.
+    private static readonly Clip _running = Gear.Missing
+        .Aggregate(Gear.Turning(Gear.Missing), (clip, gear) => clip.Fade("slots/" + gear.Name, [(0, 0)]))
+        .Show("sparkles", [(0, true)]);
 
     public static void Build(Scene scene)
     {
