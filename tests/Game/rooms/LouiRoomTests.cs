@@ -24,7 +24,7 @@ public sealed class LouiRoomTests : IDisposable
     [InlineData("toy1", "sverchok (1)")]
     [InlineData("toy4", "sverchok (2)")]
     [InlineData("tumbaDoor (1)", "sverchok (3)")]
-    public void A_hidden_cricket_is_found_through_its_cover_and_stays_asleep_when_that_is_tapped_again(string cover, string cricket)
+    public void A_hidden_cricket_stays_asleep_when_its_cover_is_tapped_again(string cover, string cricket)
     {
         _visit.Player.PlayScene();
         Assert.False(Sight.TakesTouch(cricket));

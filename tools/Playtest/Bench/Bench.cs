@@ -41,7 +41,8 @@ internal sealed class Bench(Child child, WindowDisplay display)
         foreach (var (scene, figures) in _scenes)
             Console.WriteLine(figures.Row(scene));
         var (heaviest, most) = _scenes.MaxBy(scene => scene.Value.Idle.Median);
-        Console.WriteLine($"(all in ms)\nheaviest scene: {heaviest}, {most.Idle.Median / most.Bare.Median:0.00} times the bare loop");
+        Console.WriteLine("(all in ms)");
+        Console.WriteLine($"heaviest scene: {heaviest}, {most.Idle.Median / most.Bare.Median:0.00} times the bare loop");
         Console.WriteLine($"worst 99th-percentile frame: {_scenes.Values.Max(scene => scene.Frames.Percentile(99)):0.0} ms");
         Console.WriteLine($"logic step, median: {_logic.Median:0.000} ms");
         Console.WriteLine($"longest load: {_scenes.Values.Max(scene => scene.LongestLoad.TotalSeconds):0.00} s");

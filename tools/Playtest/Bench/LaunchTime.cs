@@ -17,7 +17,8 @@ internal static class LaunchTime
         Title,
     }
 
-    public static double MedianSeconds(Goal goal) => Enumerable.Range(0, Tries).Select(_ => Time(goal)).Order().ElementAt(Tries / 2);
+    public static double MedianSeconds(Goal goal) =>
+        Enumerable.Range(0, Tries).Select(_ => Time(goal)).Order().ElementAt(Tries / 2);
 
     /// <summary>The launched side: says when it has got there.</summary>
     public static void Reach(Goal goal)

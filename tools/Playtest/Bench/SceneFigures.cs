@@ -13,7 +13,8 @@ internal sealed class SceneFigures
     /// <summary>Of the idle frames, how many allocated anything. The game's own log lines and routines do now and then.</summary>
     public int? AllocatingFrames { get; private set; }
 
-    public static string Heading => $"{"scene",-20}{"median",8}{"p99",8}{"idle",8}{"bare",8}{"load",8}   idle frames that allocate";
+    public static string Heading =>
+        $"{"scene",-20}{"median",8}{"p99",8}{"idle",8}{"bare",8}{"load",8}   idle frames that allocate";
 
     /// <summary>Times idle frames in turns with a bare loop that draws the same textures.</summary>
     public void MeasureIdle(GameWindow window)

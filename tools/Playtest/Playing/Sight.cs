@@ -68,5 +68,6 @@ public static class Sight
 
     private static Rect AreaOf(SceneObject target) =>
         target.TryGet<AnchoredRect>()?.ScreenBounds
-        ?? (target.TryGet<Collider>()?.Shape ?? Shape.Circle(target.Position, 0)).Bounds.Transformed(Camera.Main!.WorldToScreenMatrix);
+        ?? (target.TryGet<Collider>()?.Shape ?? Shape.Circle(target.Position, 0)).Bounds
+            .Transformed(Camera.Main!.WorldToScreenMatrix);
 }

@@ -19,14 +19,15 @@ public sealed record Step(string Name, string Subject, Action<Child, string?> Ac
     public bool IsDue => Applies() && !IsDone();
 
     /// <summary>Done, unless <see cref="Until"/> says otherwise, when the object takes no more touch.</summary>
-    public static Step Tap(string name) => new($"tap \"{name}\"", name, (child, _) => child.Tap(name), () => !Sight.TakesTouch(name));
+    public static Step Tap(string name) =>
+        new($"tap \"{name}\"", name, (child, _) => child.Tap(name), () => !Sight.TakesTouch(name));
 
     /// <summary>A tap that is done only when the scene changes.</summary>
     public static Step Leave(string name) => Tap(name).Until(() => Sight.IsChangingScene);
 
     /// <summary>Done, unless <see cref="Until"/> says otherwise, when the item is gone.</summary>
-    public static Step Drag(string item, string target) =>
-        new($"drag \"{item}\" to \"{target}\"", item, (child, moment) => child.Drag(item, target, moment), () => !Sight.Shows(item));
+    public static Step Drag(string item, string target) => new(
+        $"drag \"{item}\" to \"{target}\"", item, (child, moment) => child.Drag(item, target, moment), () => !Sight.Shows(item));
 
     public Step Until(Func<bool> isDone) => this with { IsDone = isDone };
 

@@ -1,6 +1,6 @@
 namespace SleepyHouse.MiniGames;
 
-/// <summary>One wheel of the uncle's machine. All teeth are of one size, so their number decides its radius and its speed.</summary>
+/// <summary>A wheel of the uncle's machine. All teeth are alike, so their number decides its radius and speed.</summary>
 public sealed record Gear(string Colour, int Teeth, int HaloNumber = 0, int HintTurn = 0, int RestingOrder = 25)
 {
     public const string Sheet = "minigames/gears/gears#";
@@ -41,7 +41,8 @@ public sealed record Gear(string Colour, int Teeth, int HaloNumber = 0, int Hint
 
     /// <summary>Turns those wheels, which are children named by their colours.</summary>
     public static Clip Turning(params Gear[] gears) => gears.Aggregate(new Clip("turning"), (clip, gear) => clip.Turn(
-        gear.Colour, [(0, 0), (TeethPerLoop * SecondsPerTooth, gear.Spin * 360f * TeethPerLoop / gear.Teeth)], Ease.Linear)).Looped();
+        gear.Colour, [(0, 0), (TeethPerLoop * SecondsPerTooth, gear.Spin * 360f * TeethPerLoop / gear.Teeth)], Ease.Linear))
+        .Looped();
 
     /// <summary>Adds the wheel on its axle, with the pin that holds it there.</summary>
     public SceneObject AddMounted(SceneObject parent, int order, bool shown)

@@ -1,7 +1,8 @@
 namespace SleepyHouse.Rooms;
 
 /// <summary>Loui is kept awake first by the jellyfish outside his window, and then by six crickets in his cabin.</summary>
-public sealed class LouiRoom_Controller() : RoomController<LouiRoom_Controller>("Loui", StartScreen_Controller.Enum_Stat_Scen.LOUI)
+public sealed class LouiRoom_Controller()
+    : RoomController<LouiRoom_Controller>("Loui", StartScreen_Controller.Enum_Stat_Scen.LOUI)
 {
     public const int BehindBlock = 1;
     public const int BehindPaperBoat = 2;

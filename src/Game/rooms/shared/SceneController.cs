@@ -15,7 +15,8 @@ public abstract class SceneController<TSelf>(string narratorKey, Scenes backTo) 
     public virtual void Exit_Level() => Exits.LeaveFor(backTo);
 
     /// <summary>Has the narrator take that step after that many seconds. Any number of steps may be waiting.</summary>
-    public virtual void Start_oll_sounds_way(int nom_call_soun, float time) => StartRoutine(Start_oll_sounds(nom_call_soun, time));
+    public virtual void Start_oll_sounds_way(int nom_call_soun, float time) =>
+        StartRoutine(Start_oll_sounds(nom_call_soun, time));
 
     public virtual IEnumerator<Wait> Start_oll_sounds(int nom_call_soun, float time)
     {

@@ -19,7 +19,9 @@ public static class Scenery
         /// <summary>The dusk that covers the room once its animator is enabled, or once that integer is then set to 1.</summary>
         public SceneObject AddDark(string name = "dark", string? whenSet = null) => scene.Add(name).Scaled(16, 10)
             .With(new SpriteRenderer { Sprite = Sprite.Square, Layer = LiftedLayer, Order = 500, Color = Color.Hex("#10185200") })
-            .With(whenSet is null ? new Animator(_nightfall) : new Animator(Clip.Still).When(whenSet, 1, _nightfall), enabled: false);
+            .With(
+                whenSet is null ? new Animator(_nightfall) : new Animator(Clip.Still).When(whenSet, 1, _nightfall),
+                enabled: false);
     }
 
     extension(SceneObject target)

@@ -71,7 +71,8 @@ public static class UncleScene
         var body = machine.AddChild("body").Picture(Things + "machine", -20);
         body.AddChild("needle").At(-1.15f, 2.5f).Picture(Things + "needle", -19);
         body.AddChild("smoke").Hidden().At(1.3f, 3.9f).With(Drifting(Things + "smoke", order: -21, perSecond: 2, (0.7f, 1.3f)));
-        body.AddChild("steam").Hidden().At(1.3f, 3.9f).With(Drifting(Things + "steam", order: -21, perSecond: 1.4f, (0.6f, 1.1f)));
+        body.AddChild("steam").Hidden().At(1.3f, 3.9f)
+            .With(Drifting(Things + "steam", order: -21, perSecond: 1.4f, (0.6f, 1.1f)));
         body.AddChild("lamp").Hidden().Picture(Things + "green-lamp", -19);
 
         var mended = Status_ADDED_Gears.Inst.status_Level;

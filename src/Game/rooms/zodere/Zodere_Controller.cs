@@ -1,7 +1,8 @@
 namespace SleepyHouse.Rooms;
 
 /// <summary>The baby cries until it has its pacifier, and falls asleep once the radio and the mobile play.</summary>
-public sealed class Zodere_Controller() : RoomController<Zodere_Controller>("Zodere", StartScreen_Controller.Enum_Stat_Scen.ZODERE)
+public sealed class Zodere_Controller()
+    : RoomController<Zodere_Controller>("Zodere", StartScreen_Controller.Enum_Stat_Scen.ZODERE)
 {
     public const float PacifierScale = 0.7f;
 
