@@ -23,12 +23,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="SdlException">There is no display, or no window can be opened on it.</exception>
     public GameWindow(AppDefinition app, WindowOptions options, Func<Host, Host>? configure = null)
     {
+        var dataFolder = options.DataFolder ?? DesktopDevice.UsualDataFolder;
+        ProcessTuning.Apply(dataFolder);
         app.FirstArt.ForEach(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
         _window = new SdlWindow(app, options);
         _sound = SoundOutput.TryOpen();
         var host = new Host
         {
-            DataFolder = options.DataFolder ?? DesktopDevice.UsualDataFolder,
+            DataFolder = dataFolder,
             Seed = Random.Shared.Next(),
             WindowWidth = _window.PixelSize.Width,
             WindowHeight = _window.PixelSize.Height,

@@ -16,11 +16,13 @@ internal sealed class Bench(Child child, WindowDisplay display)
 
     public static void Measure(PlayOptions options)
     {
-        var bare = LaunchTime.MedianSeconds(LaunchTime.Goal.BareWindow);
-        var title = LaunchTime.MedianSeconds(LaunchTime.Goal.Title);
+        var bare = LaunchTime.Seconds(LaunchTime.Goal.BareWindow);
+        var title = LaunchTime.Seconds(LaunchTime.Goal.Title);
         using var child = new Child(options with { InWindow = true });
         new Bench(child, (WindowDisplay)child.Display).Play();
-        Console.WriteLine($"launch to the title: {title:0.00} s, {title - bare:0.00} s more than a bare window");
+        Console.WriteLine(
+            $"launch to the title: {title.Later:0.00} s, {title.Later - bare.Later:0.00} s more than a bare window "
+            + $"({title.First - bare.First:0.00} s more the very first time)");
     }
 
     private static double Megabytes() => Environment.WorkingSet / 1048576.0;

@@ -17,33 +17,44 @@ internal static class LaunchTime
         Title,
     }
 
-    public static double MedianSeconds(Goal goal) =>
-        Enumerable.Range(0, Tries).Select(_ => Time(goal)).Order().ElementAt(Tries / 2);
-
-    /// <summary>The launched side: says when it has got there.</summary>
-    public static void Reach(Goal goal)
+    /// <summary>The very first launch, and the median of the next ones on the same stored data.</summary>
+    public static (double First, double Later) Seconds(Goal goal)
     {
         var data = Directory.CreateTempSubdirectory("sleepy-house-");
-        var options = new WindowOptions { Size = (1280, 720), DataFolder = data.FullName };
-        using (var window = goal == Goal.Title
-            ? new GameWindow(SleepyHouseApp.Define(), options, host => host with { LogSink = null })
-            : new GameWindow(new AppDefinition(), options, host => host with { LogSink = null, AssetFolders = [] }))
-        {
-            do
-                window.StepFrame();
-            while (goal == Goal.Title && (Sight.Scene != Scenes.MainMenu || Sight.IsChangingScene));
-            Console.WriteLine(goal);
-        }
-
+        var first = Time(goal, data.FullName);
+        var later = Enumerable.Range(0, Tries).Select(_ => Time(goal, data.FullName)).Order().ElementAt(Tries / 2);
         data.Delete(recursive: true);
+        return (first, later);
     }
 
-    private static double Time(Goal goal)
+    /// <summary>The launched side, whose working folder is its data folder: says when it has got there.</summary>
+    public static void Reach(Goal goal)
+    {
+        var options = new WindowOptions { Size = (1280, 720), DataFolder = Environment.CurrentDirectory };
+        using var window = goal == Goal.Title
+            ? new GameWindow(SleepyHouseApp.Define(), options, host => host with { LogSink = null })
+            : new GameWindow(new AppDefinition(), options, host => host with { LogSink = null, AssetFolders = [] });
+        if (goal == Goal.Title)
+        {
+            // The game's own loop, which draws the frame in which the title arrives before it returns.
+            using var arrived = new CancellationTokenSource();
+            SceneDirector.ActiveChanged += (_, _) => arrived.Cancel();
+            window.Play(arrived.Token);
+        }
+
+        do
+            window.StepFrame();
+        while (goal == Goal.Title && Sight.IsChangingScene);
+        Console.WriteLine(goal);
+    }
+
+    private static double Time(Goal goal, string dataFolder)
     {
         var watch = Stopwatch.StartNew();
         var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", OptionName, goal.ToString()])
         {
             RedirectStandardOutput = true,
+            WorkingDirectory = dataFolder,
         };
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Insert(0, typeof(LaunchTime).Assembly.Location);

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Loader;
+
+namespace SleepyHouse.Desktop;
+
+/// <summary>Hints to the runtime and the system. The game runs the same without them, only slower to start and larger.</summary>
+internal static class ProcessTuning
+{
+    private const int MapThresholdOption = -3;
+    private const int MapThresholdBytes = 128 * 1024;
+
+    public static void Apply(string dataFolder)
+    {
+        // The runtime notes what a launch compiles, and next time compiles it ahead on another processor.
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(Path.GetFullPath(dataFolder));
+        AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
+        ReturnLargeBlocksWhenFreed();
+    }
+
+    // Left to itself, the GNU allocator keeps every freed bitmap for the thread that drew it: 90 MB after one night.
+    private static unsafe void ReturnLargeBlocksWhenFreed()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
+        {
+            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, MapThresholdBytes);
+        }
+    }
+}
