@@ -99,6 +99,7 @@ public sealed class Player(Child child)
 
     private void OpenWindow(Room room)
     {
+        Await(() => Sight.Shows("btn") || Sight.Shows("backButton"), "the view came to rest on neither title nor house");
         if (Sight.Shows("btn"))
         {
             child.Wait(HouseLightsSeconds);
