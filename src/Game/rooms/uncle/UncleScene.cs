@@ -16,7 +16,7 @@ public static class UncleScene
         // In front of the uncle, who walks off behind it.
         scene.Add("barrel").At(-4.3f, -3.25f).Picture(Things + "barrel", 31);
         var cloth = scene.Add("parrotTryapka1").At(-4.3f, -1.85f).Picture(Parrot + "cloth-folded", 32)
-            .Box(1.9f, 1.3f, enabled: false).With(new Drag_tryapochka());
+            .Box(2.2f, 1.7f, y: -0.25f, enabled: false).With(new Drag_tryapochka());
 
         var cage = scene.Add("parrotKletka").At(_cage).Picture(Parrot + "cage-back", -40);
         cage.AddChild("bars").Picture(Parrot + "cage-front", -34);
