@@ -27,8 +27,6 @@ public abstract class DragItem(int restingOrder, int liftedOrder = 3) : Componen
     /// <summary>A halo to blink while the item is dragged; it is asked for in every such frame.</summary>
     protected virtual SceneObject? Halo => null;
 
-    protected virtual int RestingOrder => restingOrder;
-
     protected virtual bool GlidesHome => true;
 
     protected override void OnWake() => Owner.Add(new MovingBody());
@@ -86,7 +84,7 @@ public abstract class DragItem(int restingOrder, int liftedOrder = 3) : Componen
         SortResting();
     }
 
-    protected virtual void SortResting() => Owner.Renderer.SortAt(Scenery.RoomLayer, RestingOrder);
+    protected virtual void SortResting() => Owner.Renderer.SortAt(Scenery.RoomLayer, restingOrder);
 
     private void Move_Photo_Back()
     {

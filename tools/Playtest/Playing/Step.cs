@@ -25,9 +25,19 @@ public sealed record Step(string Name, string Subject, Action<Child, string?> Ac
     /// <summary>A tap that is done only when the scene changes.</summary>
     public static Step Leave(string name) => Tap(name).Until(() => Sight.IsChangingScene);
 
+    /// <summary>A tap that is done once the object moves.</summary>
+    public static Step SetGoing(string name) => Tap(name).Until(() => Sight.Animates(name));
+
+    /// <summary>A tap on a door, due for as long as the thing behind it is there and cannot be taken.</summary>
+    public static Step Open(string door, string thing) => Tap(door).Until(() => !Sight.Shows(thing) || Sight.TakesTouch(thing));
+
     /// <summary>Done, unless <see cref="Until"/> says otherwise, when the item is gone.</summary>
     public static Step Drag(string item, string target) => new(
         $"drag \"{item}\" to \"{target}\"", item, (child, moment) => child.Drag(item, target, moment), () => !Sight.Shows(item));
+
+    /// <summary>The same, to a target that is chosen only when the drag begins, such as the first free place.</summary>
+    public static Step Drag(string item, string where, Func<string> chooseTarget) =>
+        Drag(item, where) with { Act = (child, moment) => child.Drag(item, chooseTarget(), moment) };
 
     public Step Until(Func<bool> isDone) => this with { IsDone = isDone };
 

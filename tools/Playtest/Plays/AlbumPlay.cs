@@ -9,11 +9,6 @@ internal sealed class AlbumPlay() : ScenePlay(Scenes.MobuAlbom)
     ];
 
     /// <summary>To whichever place of its page is still free.</summary>
-    private static Step Sort(int number, char page)
-    {
-        var photo = $"photo{number}";
-        string FreePlace() => Enumerable.Range(1, 4).Select(place => $"photoPlase{page}{place}").Last(Sight.TakesTouch);
-        return new($"sort \"{photo}\"", photo, (child, moment) => child.Drag(photo, FreePlace(), moment),
-            () => !Sight.Shows(photo));
-    }
+    private static Step Sort(int number, char page) => Step.Drag($"photo{number}", "its page", () =>
+        Enumerable.Range(1, 4).Select(place => $"photoPlase{page}{place}").Last(Sight.TakesTouch));
 }

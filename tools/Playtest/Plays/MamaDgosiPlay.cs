@@ -25,5 +25,5 @@ internal sealed class MamaDgosiPlay() : ScenePlay(Scenes.mamaDgosiRoom)
             .When(() => Places.Any(Sight.TakesTouch));
 
     private static Step DragToFirst(string item, Func<string, bool> isFree) =>
-        Step.Drag(item, "the line") with { Act = (child, moment) => child.Drag(item, Places.First(isFree), moment) };
+        Step.Drag(item, "the line", () => Places.First(isFree));
 }

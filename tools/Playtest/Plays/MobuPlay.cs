@@ -6,13 +6,10 @@ internal sealed class MobuPlay() : ScenePlay(Scenes.MobuRoom)
     [
         Collect(1).Pictured("photo"),
         .. Enumerable.Range(2, 6).Select(Collect),
-        Open("doorRightAnim", "photo8"),
-        Open("doorLeftAnim", "photo9").Pictured("doors"),
+        Step.Open("doorRightAnim", "photo8"),
+        Step.Open("doorLeftAnim", "photo9").Pictured("doors"),
         .. Enumerable.Range(8, 3).Select(Collect),
     ];
 
     private static Step Collect(int number) => Step.Drag($"photo{number}", "album");
-
-    private static Step Open(string door, string photo) =>
-        Step.Tap(door).Until(() => !Sight.Shows(photo) || Sight.TakesTouch(photo));
 }

@@ -4,13 +4,13 @@ internal sealed class ZizePlay() : ScenePlay(Scenes.ZizeRoom)
 {
     public override IReadOnlyList<Step> Steps { get; } =
     [
-        Step.Tap("door1").Until(() => !Sight.Shows("coin (1)") || Sight.TakesTouch("coin (1)")).Pictured("spilt"),
+        Step.Open("door1", "coin (1)").Pictured("spilt"),
         .. Enumerable.Range(1, 4).Select(Stow),
         Stow(5).Pictured("chest"),
         Wear("kostyum1").Pictured("hat"),
         Wear("kostyum3"),
         Wear("sablya"),
-        Step.Tap("door3").Until(() => !Sight.Shows("kostyum2") || Sight.TakesTouch("kostyum2")).Pictured("boot"),
+        Step.Open("door3", "kostyum2").Pictured("boot"),
         Wear("kostyum2").Pictured("pirate"),
         Step.Tap("muzAlbom3").Until(() => Sight.Shows("record")).Pictured("album"),
     ];

@@ -132,14 +132,10 @@ public sealed partial class BabushkaRoom_Controller()
     private void React(int action)
     {
         babushka.Animator.SetInteger("bab_action", action);
-        StartRoutine(Enabled_Anim_Em());
+        CallAfter(0.1f, Enabled_Anim_Em);
     }
 
-    private IEnumerator<Wait> Enabled_Anim_Em()
-    {
-        yield return Wait.Seconds(0.1f);
-        babushka.Animator.SetInteger("bab_action", 0);
-    }
+    private void Enabled_Anim_Em() => babushka.Animator.SetInteger("bab_action", 0);
 
     private IEnumerator<Wait> Exit_babulya()
     {

@@ -41,7 +41,7 @@ public sealed partial class MamaDgosiRoom_Controller()
     public void Start_React_Right(bool version_React)
     {
         mamaDgosi.Animator.SetInteger("reac_right", version_React ? 1 : 2);
-        StartRoutine(Reakt_R());
+        CallAfter(1, Reakt_R);
     }
 
     public void Close_Door_InStiralka()
@@ -155,11 +155,7 @@ public sealed partial class MamaDgosiRoom_Controller()
         Start_oll_sounds_way(6, 0);
     }
 
-    private IEnumerator<Wait> Reakt_R()
-    {
-        yield return Wait.Seconds(1);
-        mamaDgosi.Animator.SetInteger("reac_right", 0);
-    }
+    private void Reakt_R() => mamaDgosi.Animator.SetInteger("reac_right", 0);
 
     private IEnumerator<Wait> Create_many_bubbles()
     {
