@@ -45,8 +45,9 @@ public static partial class Languages
     /// <summary>The saved choice, offered or not; without one, the device's language.</summary>
     public static Language DetectLanguage(bool checkAvailable)
     {
+        // A stored number that names no language is no choice at all, and is replaced at the next save.
         var saved = (Language)Preferences.GetInt(settings_lang_pref, 0);
-        if (saved != Language.None)
+        if (saved != Language.None && Enum.IsDefined(saved))
             return saved;
 
         var lang = GetSystemLanguage();

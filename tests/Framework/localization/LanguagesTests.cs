@@ -44,6 +44,23 @@ public class LanguagesTests
         Assert.Equal(["LocalizationManager: Language are not available for project Russian"], test.Errors);
     }
 
+    [Theory]
+    [InlineData(12345)]
+    [InlineData(999)]
+    public void A_stored_number_that_is_no_language_counts_as_no_choice(int stored)
+    {
+        using var test = LocalizedRun.Start(host: host => host with { Device = new() { Language = "Russian" } });
+        Preferences.SetInt("CurrentLanguage", stored);
+        Preferences.Save();
+
+        test.Restart();
+        test.Step();
+        Assert.Equal(Russian, Languages.GetLanguage());
+        Assert.Equal((int)Russian, Preferences.GetInt("CurrentLanguage"));
+        Assert.NotNull(LocalizationManager.GetSound("kv-1"));
+        Assert.DoesNotContain(test.Entries, entry => entry.Message.Contains("not found"));
+    }
+
     [Fact]
     public void A_switch_replaces_voices_and_texts_before_it_is_announced_once()
     {
