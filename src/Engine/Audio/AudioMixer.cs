@@ -29,7 +29,8 @@ public sealed class AudioMixer
             sample = Math.Clamp(sample, -1f, 1f);
     }
 
-    internal static float ClampVolume(float volume) => float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
+    /// <summary>A volume as it is heard: from 0 to 1, and silence for no number.</summary>
+    public static float ClampVolume(float volume) => float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
 
     internal void Add(Voice voice)
     {

@@ -11,7 +11,7 @@ public abstract partial class AudioControllerBase
 
         public Service()
         {
-            MasterVolume = Preferences.GetFloat(main_volume_settings_pref, 1);
+            MasterVolume = ReadVolume(main_volume_settings_pref);
             Paused = false;
             Groups =
             [

@@ -24,6 +24,16 @@ public abstract partial class AudioControllerBase
     public static IEnumerable<AudioStreamContainer>? GetGroups(bool music_like) =>
         groups.Length == 0 ? null : groups.Where(group => group.IsMusicLike() == music_like);
 
+    /// <summary>A stored volume as it is heard. One out of range is stored so too, since the next save writes it back.</summary>
+    internal static float ReadVolume(string key)
+    {
+        var stored = Preferences.GetFloat(key, 1);
+        var heard = AudioMixer.ClampVolume(stored);
+        if (heard != stored)
+            Preferences.SetFloat(key, heard);
+        return heard;
+    }
+
     public static float GetVolume() => _service.Value.MasterVolume;
 
     public static void SetVolume(float volume, bool save_prefs = true)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using TAVI;
 using static TAVI.AudioController;
 using static TAVI.AudioControllerBase;
@@ -48,6 +49,21 @@ public class AudioGroupTests : AudioTests
         Assert.Equal([(1, false), (1, true), (0.25f, false)], GetGroups().Select(group => (group.Volume, group.IsMuted())));
         Assert.Equal((0.005f, 0.25f), (Preferences.GetFloat("TAVIMainVolume"), Preferences.GetFloat("tavigroupvolumeMUSIC")));
         Assert.Equal(1, Preferences.GetInt("tavigroupmutedVOICE"));
+    }
+
+    [Fact]
+    public void Stored_volumes_out_of_range_are_read_and_stored_as_they_are_heard()
+    {
+        string[] keys = ["TAVIMainVolume", "tavigroupvolumeFX", "tavigroupvolumeVOICE", "tavigroupvolumeMUSIC"];
+        float[] stored = [float.NaN, float.PositiveInfinity, -7, float.Parse("1e39", CultureInfo.InvariantCulture)];
+        foreach (var (key, value) in keys.Zip(stored))
+            Preferences.SetFloat(key, value);
+
+        Restart();
+
+        float[] heard = [GetVolume(), .. GetGroups().Select(group => group.Volume)];
+        Assert.Equal([0, 1, 0, 1], heard);
+        Assert.Equal(heard, keys.Select(key => Preferences.GetFloat(key, -1)));
     }
 
     [Fact]

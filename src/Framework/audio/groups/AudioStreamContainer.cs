@@ -16,7 +16,7 @@ public sealed partial class AudioStreamContainer
         stream_type_name = name;
         this.group_settings = group_settings;
         solo_playing = group_settings.isSoloGroup;
-        volume = Preferences.GetFloat(settings_volume_pref + name, 1);
+        volume = AudioControllerBase.ReadVolume(settings_volume_pref + name);
         mute = Preferences.GetInt(settings_muted_pref + name) == 1;
         src_parent = new SceneObject($"[{name}] AudioSources");
         src_parent.KeepAcrossScenes();
