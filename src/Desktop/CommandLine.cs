@@ -10,26 +10,31 @@ public static class CommandLine
 {
     private const int LargestSide = 8192;
 
-    public static Option<(int Width, int Height)?> SizeOption() =>
-        new("--size") { Description = "The window's size, such as 1280x720.", HelpName = "WxH", CustomParser = ParseSize };
+    public static Option<(int Width, int Height)?> SizeOption() => ValuedEachTime(
+        new Option<(int Width, int Height)?>("--size")
+        {
+            Description = "The window's size, such as 1280x720.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        });
 
-    public static Option<DevicePlatform> PlatformOption() => new("--platform")
+    public static Option<DevicePlatform> PlatformOption() => ValuedEachTime(new Option<DevicePlatform>("--platform")
     {
         Description = "The kind of device that the game takes itself to be on; desktop by default.",
         HelpName = "desktop|android|ios|editor",
         CustomParser = ParsePlatform,
-    };
+    });
 
     internal static RootCommand Create(Func<WindowOptions, int> play)
     {
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var (size, platform) = (SizeOption(), PlatformOption());
-        var dataFolder = new Option<string>("--data-dir")
+        var dataFolder = ValuedEachTime(new Option<string>("--data-dir")
         {
             Description = "Where settings are kept, in place of the user's usual folder.",
             HelpName = "DIR",
             CustomParser = ParseFolder,
-        };
+        });
 
         var command = new RootCommand("A bedtime game for small children.") { fullscreen, size, dataFolder, platform };
         command.SetAction(parsed => play(new WindowOptions
@@ -71,6 +76,18 @@ public static class CommandLine
             return Path.GetFullPath(argument.Tokens[^1].Value);
         Refuse(argument, "--data-dir takes a folder");
         return null;
+    }
+
+    // A repeat without a value would otherwise pass, taking the value given before it.
+    private static T ValuedEachTime<T>(T option)
+        where T : Option
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.IdentifierTokenCount > result.Tokens.Count)
+                result.AddError($"{option.Name} takes a value each time it is given.");
+        });
+        return option;
     }
 
     private static void Refuse(ArgumentResult argument, string rule) =>

@@ -14,6 +14,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size 100x100", 2, "--size takes WxH")]
     [InlineData("--size", 2, "--size")]
     [InlineData("--platform 1", 2, "--platform takes")]
+    [InlineData("--size 640x480 --size", 2, "--size")]
+    [InlineData("--data-dir", 2, "--data-dir")]
+    [InlineData("--platform ios --platform", 2, "--platform")]
     [InlineData("--size 800x600 --platform ios", 1, "Cannot find a display")]
     public async Task A_wrong_option_or_a_missing_display_is_one_line_and_a_failing_exit(string options, int code, string says)
     {
