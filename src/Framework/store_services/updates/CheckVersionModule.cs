@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace TAVI;
 
 /// <summary>On Android, asks the store once a day for a newer version, and warns at every launch while there is one.</summary>
@@ -117,9 +119,18 @@ public static class CheckVersionModule
     }
 
     private static bool IsNewer(string text) =>
-        Version.TryParse(text, out var offered)
-        && Version.TryParse(Run.Current.App.Version, out var running)
+        TryParseVersion(text, out var offered)
+        && TryParseVersion(Run.Current.App.Version, out var running)
         && running < offered;
+
+    // Version.TryParse also takes signs and blanks, which are no part of a version.
+    private static bool TryParseVersion(string text, [NotNullWhen(true)] out Version? version)
+    {
+        version = null;
+        return text.Split('.') is { Length: >= 2 and <= 4 } parts
+            && parts.All(part => part.Length > 0 && part.All(char.IsAsciiDigit))
+            && Version.TryParse(text, out version);
+    }
 
     private static void ForgetUpdate()
     {
