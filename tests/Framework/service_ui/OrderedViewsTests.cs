@@ -89,6 +89,22 @@ public class OrderedViewsTests : PanelTest
         Assert.Empty(Game.Entries);
     }
 
+    [Fact]
+    public void An_object_disabled_while_the_registry_hides_it_leaves_and_stays_hidden()
+    {
+        OrderedSceneObject[] views = [new(), new(), new()];
+        foreach (var (view, name) in views.Zip(["bottom", "lower", "upper"]))
+            new SceneObject(name).Add(view);
+        views[1].Enabled = false;
+
+        views[2].Enabled = false;
+        Assert.Equal([true, false, true], views.Select(view => view.Owner.Active));
+        Assert.True(topNode?.Equals(views[0]));
+        views[0].Enabled = false;
+        Assert.Null(topNode);
+        Assert.Empty(Game.Entries);
+    }
+
     private View Add(string name, int order)
     {
         var view = new SceneObject(name).Add(new View(visible => _told.Add(name + (visible ? "+" : "-"))));

@@ -13,6 +13,13 @@ public class OrderedSceneObject : Component, IOrderedView
 
     public void OnVisibilityChanged(bool visible)
     {
+        // Disabled while the registry hid it, it heard nothing then; it leaves now instead of coming back.
+        if (visible && !Enabled)
+        {
+            OrderedViewsManager.RemoveView(this);
+            return;
+        }
+
         ignoreNext = true;
         Owner.Active = visible;
         ignoreNext = false;
