@@ -19,7 +19,6 @@ public abstract partial class AudioControllerBase
                     (settings, index) => new AudioStreamContainer(settings, AudioGroupSettings.GetDefaultNameGroup(index))),
             ];
             FollowSceneChanges(true);
-            SceneLoaderBase.OnLoadProgressChange += progress => valid_play = progress > GateOpensAbove;
         }
 
         public AudioStreamContainer[] Groups { get; }
@@ -42,14 +41,20 @@ public abstract partial class AudioControllerBase
         public void FollowSceneChanges(bool enabled)
         {
             SceneLoaderBase.OnScreenObscured -= CloseGate;
-            if (enabled)
-                SceneLoaderBase.OnScreenObscured += CloseGate;
+            SceneLoaderBase.OnLoadProgressChange -= FollowProgress;
+            if (!enabled)
+                return;
+            SceneLoaderBase.OnScreenObscured += CloseGate;
+            SceneLoaderBase.OnLoadProgressChange += FollowProgress;
         }
 
+        // Closed first, so that what a stopped sound starts in its stop callback stays silent too.
         private void CloseGate()
         {
-            Release(leave_music: true);
             valid_play = false;
+            Release(leave_music: true);
         }
+
+        private void FollowProgress(float progress) => valid_play = progress > GateOpensAbove;
     }
 }

@@ -150,13 +150,29 @@ public class AudioGroupTests : AudioTests
     }
 
     [Fact]
-    public void Sounds_can_be_kept_through_scene_changes()
+    public void A_sound_started_by_the_release_at_the_cover_is_refused()
+    {
+        PlayingSound? restarted = null;
+        Play("one").Loop(true).OnStop(() => restarted = PlaySound("two", loop: true)).Start();
+
+        ChangeScene(OtherScene);
+
+        Assert.False(restarted?.IsPlaying());
+        Assert.False(IsSoundPlaying("two"));
+    }
+
+    [Fact]
+    public void Sounds_can_be_kept_through_scene_changes_and_started_at_any_time_in_them()
     {
         ReleaseOnChangeScene(false);
         var effect = PlaySound("one", loop: true);
+        var started = new List<(float, bool)>();
+        SceneLoaderBase.OnLoadProgressChange += progress => started.Add((progress, PlaySound("two").IsPlaying()));
         ChangeScene(OtherScene);
 
         Assert.True(effect.IsPlaying());
+        Assert.Contains((0.01f, true), started);
+        Assert.All(started, start => Assert.True(start.Item2));
     }
 
     [Fact]
