@@ -21,6 +21,8 @@ public sealed class SettingsTests
     [InlineData("{ \"first_scene_name\": ")]
     [InlineData("{ \"first_scene_name\": \"Room\", \"available_languages\": null }")]
     [InlineData("{ \"locale_text_format\": \"Papyrus\" }")]
+    [InlineData("{ \"first_scene_name\": \"Room\", \"localized_text_path\": { \"prefix\": \"LanguageText/Text\" } }")]
+    [InlineData("null")]
     public void Unreadable_settings_are_logged_and_the_game_starts_on_the_defaults(string settings)
     {
         using var run = FrameworkRun.Start(settings: settings);

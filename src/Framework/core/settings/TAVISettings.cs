@@ -10,6 +10,7 @@ public static class TAVISettings
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter() },
     };
 
@@ -37,7 +38,9 @@ public static class TAVISettings
         try
         {
             var text = Resources.ReadText("ProjectSettings");
-            return text is null ? null : JsonSerializer.Deserialize<TAVISettingsData>(text, _format);
+            return text is null
+                ? null
+                : JsonSerializer.Deserialize<TAVISettingsData>(text, _format) ?? throw new JsonException("The settings are null.");
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
