@@ -1,3 +1,5 @@
+using SleepyHouse.Items;
+
 namespace SleepyHouse.Tests.Rooms;
 
 public sealed class MobuRoomTests : IDisposable
@@ -38,6 +40,23 @@ public sealed class MobuRoomTests : IDisposable
         Assert.True(Child.WaitUntil(() => Sight.Shows("halo1"), 6));
         TapDoor("doorRightAnim");
         Assert.False(Child.WaitUntil(() => Sight.ShowsHalo, 6));
+    }
+
+    [Fact]
+    public void A_photo_handler_added_twice_hears_once_and_one_that_throws_silences_no_other()
+    {
+        var heard = new List<string>();
+        Action<bool> picked = up => heard.Add($"up {up}"), filed = up => heard.Add($"album {up}");
+        Photos_drag.onUpPhoto += picked;
+        Photos_drag.onUpPhoto += picked;
+        Albom_Controller.onMoveToAlbum += _ => throw new InvalidOperationException("broken");
+        Albom_Controller.onMoveToAlbum += filed;
+        Albom_Controller.onMoveToAlbum += filed;
+
+        Assert.Contains("broken", Assert.Throws<PlayFailure>(() => Child.Drag("photo1", "album")).Message);
+
+        Assert.Equal(["up True", "album False"], heard);
+        Assert.False(Sight.Shows("photo1"));
     }
 
     private void TapDoor(string door)

@@ -41,6 +41,32 @@ public class RateMeTests
     }
 
     [Fact]
+    public void A_handler_added_twice_hears_once_and_one_that_throws_silences_no_other()
+    {
+        using var run = Start();
+        Leave(run, "ZizeRoom");
+        var heard = new List<string>();
+        Action<bool, float> star = (positive, _) => heard.Add($"star {positive}");
+        Action rated = () => heard.Add("rate"), closed = () => heard.Add("close");
+        StarScript.OnStarClicked += (_, _) => throw new InvalidOperationException("broken");
+        RateButtonScript.OnRateClicked += () => throw new InvalidOperationException("broken");
+        CloseButton.OnClose += () => throw new InvalidOperationException("broken");
+        foreach (var _ in new[] { 1, 2 })
+        {
+            StarScript.OnStarClicked += star;
+            RateButtonScript.OnRateClicked += rated;
+            CloseButton.OnClose += closed;
+        }
+
+        SceneObject.Find("Star1")!.Get<StarScript>().OnPointerDown(default);
+        SceneObject.Find("RateButton")!.Get<RateButtonScript>().OnPointerClick(default);
+        SceneObject.Find("CloseButton")!.Get<CloseButton>().OnPointerClick(default);
+
+        Assert.Equal(["star False", "rate", "close"], heard);
+        Assert.Equal(3, run.Errors.Count(error => error.Contains("broken")));
+    }
+
+    [Fact]
     public void A_star_lights_those_to_its_left_and_a_poor_rating_waits_for_the_button()
     {
         using var run = Start();

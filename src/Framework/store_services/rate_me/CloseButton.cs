@@ -3,7 +3,7 @@ namespace TAVI;
 /// <summary>Closes the rating dialogue. With nobody listening it leads to the first scene, so that no one is stuck.</summary>
 public sealed class CloseButton : Component, IClickHandler
 {
-    private static readonly PerRun<Action?> _close = new();
+    private static readonly PerRun<SafeEvent<Action>?> _close = new();
 
     public static event Action OnClose
     {
@@ -13,8 +13,8 @@ public sealed class CloseButton : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (_close.Value is { } close)
-            close();
+        if (_close.Value)
+            _close.Value.Invoke();
         else
             SceneLoaderBase.SwitchToScene(SceneLoaderBase.first_scene, -1);
     }

@@ -3,7 +3,7 @@ namespace TAVI;
 /// <summary>Sends the rating. It comes alive once a star is chosen.</summary>
 public sealed class RateButtonScript : Component, IClickHandler
 {
-    private static readonly PerRun<Action?> _rateClicked = new();
+    private static readonly PerRun<SafeEvent<Action>?> _rateClicked = new();
 
     /// <summary>For a dialogue without stars, where the button itself is the good rating.</summary>
     public bool ignoreStars;

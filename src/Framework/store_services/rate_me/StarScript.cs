@@ -5,7 +5,7 @@ public sealed class StarScript : Component, IPressHandler
 {
     private const float UnlitAlpha = 100 / 255f;
 
-    private static readonly PerRun<Action<bool, float>?> _starClicked = new();
+    private static readonly PerRun<SafeEvent<Action<bool, float>>?> _starClicked = new();
 
     /// <summary>This many stars are a good rating.</summary>
     public bool positive;

@@ -3,7 +3,7 @@ namespace SleepyHouse.Items;
 /// <summary>The album in Mobu's room, which takes the ten photos.</summary>
 public sealed class Albom_Controller : Component
 {
-    private static readonly PerRun<Action<bool>?> _onMoveToAlbum = new();
+    private static readonly PerRun<SafeEvent<Action<bool>>?> _onMoveToAlbum = new();
 
     private int countAddedPhoto_To_Albom;
 

@@ -5,7 +5,7 @@ public sealed class Photos_drag() : DragItem(Order)
 {
     public const int Order = -4;
 
-    private static readonly PerRun<Action<bool>?> _onUpPhoto = new();
+    private static readonly PerRun<SafeEvent<Action<bool>>?> _onUpPhoto = new();
 
     /// <summary>True when a photo is picked up, false when it is put down.</summary>
     public static event Action<bool> onUpPhoto
