@@ -47,6 +47,19 @@ public sealed class SceneOfferTests : IDisposable
         Assert.Equal(["SceneLoader ► offer IOException - broken"], _run.Errors);
     }
 
+    [Fact]
+    public void An_offer_that_cannot_be_made_is_logged_with_its_cause_and_the_others_still_step_in()
+    {
+        using var run = FrameworkRun.Start(app => app.BeforeFirstScene.Add(
+            () => InitializeSceneOfferAttribute.Declare(typeof(Unmakeable), typeof(OtherAfterMenu))));
+
+        SceneLoaderBase.SwitchToScene("Room", 0);
+        run.FinishSceneChange();
+
+        Assert.Equal("Other", Scene);
+        Assert.Equal(["SceneLoader ► create offer IOException - broken"], run.Errors);
+    }
+
     [Theory]
     [InlineData(true, "MainMenu")]
     [InlineData(false, "Room")]
@@ -110,6 +123,17 @@ public sealed class SceneOfferTests : IDisposable
     private sealed class AwakeInRoom : SleeplessSceneBaseOffer
     {
         public override IReadOnlyCollection<string> ScenesList() => ["Room"];
+    }
+
+    private sealed class Unmakeable : SceneOfferBase
+    {
+        public Unmakeable() => throw new IOException("broken");
+
+        public override int priority => 90;
+
+        public override string OfferScene() => "Other";
+
+        public override IReadOnlyCollection<string> ScenesList() => ["MainMenu"];
     }
 
     private sealed record Scripted(int priority, Func<OfferReply> Reply) : ISceneOffer
