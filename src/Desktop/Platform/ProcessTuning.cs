@@ -6,8 +6,12 @@ namespace SleepyHouse.Desktop;
 /// <summary>Hints to the runtime and the system. The game runs the same without them, only slower to start and larger.</summary>
 internal static class ProcessTuning
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int MapThresholdBytes = 128 * 1024;
+
+    // What a frame frees and takes again stays below this, so the heap is not shrunk and regrown every frame.
+    private const int TrimThresholdBytes = 2 * 1024 * 1024;
 
     public static void Apply(string dataFolder)
     {
@@ -18,12 +22,15 @@ internal static class ProcessTuning
     }
 
     // Left to itself, the GNU allocator keeps every freed bitmap for the thread that drew it: 90 MB after one night.
+    // A fixed map threshold also fixes the trim threshold at its small default, so that one is set too.
     private static unsafe void ReturnLargeBlocksWhenFreed()
     {
         if (NativeLibrary.TryLoad("libc.so.6", out var library)
             && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, MapThresholdBytes);
+            var set = (delegate* unmanaged<int, int, int>)setOption;
+            set(MapThresholdOption, MapThresholdBytes);
+            set(TrimThresholdOption, TrimThresholdBytes);
         }
     }
 }
