@@ -1,3 +1,6 @@
+using SleepyHouse.MiniGames;
+using TAVI;
+
 namespace SleepyHouse.Tests.Rooms;
 
 public sealed class LouiRoomTests : IDisposable
@@ -18,6 +21,26 @@ public sealed class LouiRoomTests : IDisposable
         Child.Release();
         Child.Tap("meduzaCont (0)");
         Assert.True(_visit.HearsLine("kv-63", within: 0.2f));
+    }
+
+    [Fact]
+    public void The_greeting_leads_to_the_request_which_comes_again_every_seven_seconds()
+    {
+        LouiMiniGame_Controller.Instance.Start_oll_sounds_way(1, 0);
+        Assert.True(_visit.HearsLine("kv-60", within: 0.1f));
+        var greetingEnds = Clock.Time + Sounds_Controller_Noxel2.Get_residue_track();
+        var requests = new List<float>();
+        var heard = false;
+        while (Clock.Time < greetingEnds + 15)
+        {
+            Child.Step();
+            var hears = Visit.Hears("kv-61", StreamGroup.VOICE);
+            if (hears && !heard)
+                requests.Add(Clock.Time - greetingEnds);
+            heard = hears;
+        }
+
+        Assert.Equal([0, 7, 14], requests.Select(start => MathF.Round(start, 1)));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using SleepyHouse.Items;
 using SleepyHouse.Rooms;
 
 namespace SleepyHouse.Tests.Rooms;
@@ -44,7 +45,7 @@ public sealed class PapaLeoRoomTests : IDisposable
         Child.Wait(1);
         Assert.NotEqual(tray, page.Position);
         var marks = SceneObject.Find("platf")!.Children;
-        Assert.Equal([true, false, false], marks.Select(mark => mark.Renderer.Color == Color.Hex("#00ff00")));
+        Assert.Equal([true, false, false], marks.Select(mark => mark.Renderer.Color == Collider_BookAll.Done));
 
         Print();
         Assert.Equal(tray, page.Position);

@@ -1,3 +1,5 @@
+using TAVI;
+
 namespace SleepyHouse.Tests;
 
 public class MainMenuTests : MenuTest
@@ -67,6 +69,35 @@ public class MainMenuTests : MenuTest
         Tap("btn", thenWait: 10.9f);
         Tap(Windows[8].Name, thenWait: 4);
         Assert.Equal(Scenes.MeriRoom, Sight.Scene);
+    }
+
+    [Theory]
+    [InlineData(9.5f, false)]
+    [InlineData(10.5f, false)]
+    [InlineData(10.5f, true)]
+    public void A_question_or_the_settings_hold_the_glowing_window_back_until_eleven_seconds_after_they_close(
+        float after, bool settings)
+    {
+        Launch();
+        ComeBack();
+        var settingsPanel = SceneObject.Find("settingsPanel")!.Get<DialoguePanel>();
+        void Toggle()
+        {
+            if (settings)
+                settingsPanel.TogglePannel();
+            else
+                Game.PressKey(Key.Escape);
+        }
+
+        Game.Advance(after);
+        Toggle();
+        Game.Advance(5);
+        Assert.Equal((Scenes.MainMenu, false), (Sight.Scene, Sight.IsChangingScene));
+
+        Toggle();
+        Game.Advance(10.9f);
+        Assert.False(Sight.IsChangingScene);
+        Game.StepUntil(() => Sight.IsChangingScene, 0.2f);
     }
 
     [Theory]

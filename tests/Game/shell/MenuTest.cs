@@ -28,7 +28,7 @@ public abstract class MenuTest : IDisposable
     }
 
     /// <summary>The rooms are left empty: these tests end at their doors.</summary>
-    protected void Launch(int width = 1280, int height = 720)
+    protected void Launch(int width = 1280, int height = 720, Func<Host, Host>? configure = null)
     {
         var app = SleepyHouseApp.Define();
         foreach (var room in Windows.Select(window => window.Room.ToString()))
@@ -37,7 +37,7 @@ public abstract class MenuTest : IDisposable
             app.Scenes.Add(new(room, scene => Stage.AddCamera(scene)));
         }
 
-        Game = new TestRun(app, host => host with { WindowWidth = width, WindowHeight = height });
+        Game = new TestRun(app, host => (configure?.Invoke(host) ?? host) with { WindowWidth = width, WindowHeight = height });
         AwaitTitle();
     }
 

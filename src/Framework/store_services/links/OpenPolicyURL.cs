@@ -13,9 +13,12 @@ public sealed class OpenPolicyURL : PointerClickBase
         (_, false) => TAVISettings.settings.android_policy_url,
     };
 
+    /// <summary>Without an address for this device the link hides.</summary>
+    public bool HasAddress => !string.IsNullOrEmpty(Address);
+
     protected override void OnStart()
     {
-        if (string.IsNullOrEmpty(Address))
+        if (!HasAddress)
             Owner.Hide();
     }
 

@@ -3,7 +3,8 @@ namespace SleepyHouse.Items;
 /// <summary>Papa Leo's book. It takes three pages and, on the second visit, its cover.</summary>
 public sealed class Collider_BookAll : Component
 {
-    private static readonly Color _done = Color.Hex("#00ff00");
+    /// <summary>Tints a mark's paper to the soft green of the art.</summary>
+    public static readonly Color Done = Color.Hex("#89e39f");
 
     /// <summary>The stand with the page marks, shown while pages are wanted.</summary>
     public required SceneObject platf { get; init; }
@@ -55,7 +56,7 @@ public sealed class Collider_BookAll : Component
     private void Draw_Lists()
     {
         foreach (var mark in lists.Take(Room.count_printed_lists))
-            mark.Renderer.Color = _done;
+            mark.Renderer.Color = Done;
         if (Room.count_printed_lists == PapaLeoRoom_Controller.Pages)
             Activation_target(false);
     }

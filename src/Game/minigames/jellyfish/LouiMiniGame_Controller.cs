@@ -26,6 +26,12 @@ public sealed class LouiMiniGame_Controller() : SceneController<LouiMiniGame_Con
 
     protected override void OnStart() => Effects.Loop(OctopusLoop);
 
+    protected override void Narrate(int line)
+    {
+        base.Narrate(line);
+        FollowWithRequest(line, 1, 2, 7);
+    }
+
     protected override void OnUpdate()
     {
         if (Tapped() is { } name)

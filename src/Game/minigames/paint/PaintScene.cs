@@ -8,9 +8,10 @@ public static class PaintScene
 
     private static readonly Vector2 _middle = new(0.07f, 0.45f);
 
+    // Small enough that the star's corners stay on their dots.
     private static readonly Clip _shine = new Clip("shine")
-        .Scale("", [(0, 1), (1, 1.04f), (2, 1)])
-        .Turn("", [(0, 0), (0.5f, 2), (1.5f, -2), (2, 0)])
+        .Scale("", [(0, 1), (1, 1.02f), (2, 1)])
+        .Turn("", [(0, 0), (0.5f, 1), (1.5f, -1), (2, 0)])
         .Looped();
 
     private static readonly Clip _appear = new Clip("appear")

@@ -15,9 +15,10 @@ internal static class SeaClips
         new Clip("blink").Scale("", [(2.6f, 1, 1), (2.7f, 1, 0.1f), (2.85f, 1, 1), (3.4f, 1, 1)]).Looped();
 
     public static Clip TipHat { get; } = new Clip("tip")
-        .Move("", [(0, 0, 0), (1.6f, 0.02f, 0.1f), (3.2f, 0, 0)])
-        .Turn("", [(0, 0), (1.6f, 9), (3.2f, 0)])
+        .Move("", [(0, 0, 0), (1.6f, 0.01f, 0.04f), (3.2f, 0, 0)])
+        .Turn("", [(0, 0), (1.6f, 5), (3.2f, 0)])
         .Looped();
 
+    /// <summary>A gentle turn: the outline must stay on the dots that the child joined.</summary>
     public static Clip Sway(float degrees) => new Clip("sway").Turn("", [(0, 0), (1.6f, degrees), (3.2f, 0)]).Looped();
 }

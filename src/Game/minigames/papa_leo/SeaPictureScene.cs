@@ -76,10 +76,10 @@ public static class SeaPictureScene
             sprite10 = DotScenery.Number(10),
             Revealed =
             [
-                body.AddPiece("kraken_0", _octopus, 11, SeaClips.Sway(-4)),
-                body.AddPiece("kraken_1", _octopus, 11, SeaClips.Sway(4)),
-                body.AddPiece("kraken_2", _octopus, 12, SeaClips.Sway(2.5f)),
-                body.AddPiece("kraken_3", _octopus, 12, SeaClips.Sway(-2.5f)),
+                body.AddPiece("kraken_0", _octopus, 11, SeaClips.Sway(-1.5f)),
+                body.AddPiece("kraken_1", _octopus, 11, SeaClips.Sway(1.5f)),
+                body.AddPiece("kraken_2", _octopus, 12, SeaClips.Sway(1.5f)),
+                body.AddPiece("kraken_3", _octopus, 12, SeaClips.Sway(-1.5f)),
                 body.AddPiece("kraken_5", _octopus, 13, Clip.Still),
                 body.AddPiece("kraken_6", new(0.42f, 0.72f), 14, SeaClips.Blink),
             ],

@@ -69,8 +69,7 @@ public sealed class LouiRoom_Controller()
     protected override void Narrate(int line)
     {
         base.Narrate(line);
-        if (line is 1 or 2)
-            Start_oll_sounds_way(2, line == 1 ? RestOfLine : 7);
+        FollowWithRequest(line, 1, 2, 7);
     }
 
     private void WakeCrickets()

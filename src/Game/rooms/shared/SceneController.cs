@@ -24,6 +24,15 @@ public abstract class SceneController<TSelf>(string narratorKey, Scenes backTo) 
         Narrate(nom_call_soun);
     }
 
+    /// <summary>Chains a greeting to its request: the request follows as the greeting ends, and comes again every so often.</summary>
+    protected void FollowWithRequest(int line, int greeting, int request, float every)
+    {
+        if (line == greeting)
+            Start_oll_sounds_way(request, RestOfLine);
+        else if (line == request)
+            Start_oll_sounds_way(request, every);
+    }
+
     /// <summary>The name of what the finger went down on in this frame: empty for a tap on nothing, null for no tap.</summary>
     protected static string? Tapped() => Pointer.Pressed ? Collider.UnderPointer()?.Owner.Name ?? "" : null;
 

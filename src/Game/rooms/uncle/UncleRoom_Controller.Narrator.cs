@@ -11,12 +11,10 @@ public sealed partial class UncleRoom_Controller
         if (line == 5 && Progress.status_Parrot)
             return;
         base.Narrate(line);
-        if (line is 1 or 4)
-            Start_oll_sounds_way(line + 1, RestOfLine);
+        FollowWithRequest(line, 1, 2, RepeatSeconds);
+        FollowWithRequest(line, 4, 5, RepeatSeconds);
         if (line == 1)
             CallAfter(2.5f, () => Effects.Play("ur_broken"));
-        else if (line is 2 or 5)
-            Start_oll_sounds_way(line, RepeatSeconds);
         else if (line >= FirstParrotPhrase)
             Log.Info($"Запрос {line}");
     }

@@ -22,6 +22,7 @@ public static class MainMenuScene
         var settings = corners.AddRoundButton("settingsButton", "settings")
             .Place(Anchor.UpperRight, -Look.CornerMargin, -Look.CornerMargin);
 
+        var settingsPanel = SettingsView.Add(canvas);
         var menu = scene.Add("menu").With(new QuitMenu());
         var hand = menu.Add(new Start_hand_anim { Hand = HouseView.AddHand(glow), stat_show_hand = true });
         var controller = menu.Add(new StartScreen_Controller
@@ -37,9 +38,10 @@ public static class MainMenuScene
             Tuman_Particle = HouseView.AddFog(house),
             _autoLoadGlow = glow,
             House = house,
+            settingsPanel = settingsPanel,
         });
 
-        settings.Clicked += SettingsView.Add(canvas).OpenSettingsPannel;
+        settings.Clicked += settingsPanel.OpenSettingsPannel;
         back.Clicked += () =>
         {
             controller.Mouve_Camera_Right();

@@ -5,6 +5,10 @@ internal static class SettingsView
 {
     private const float Left = 64;
     private const float ButtonSize = 96;
+    private const float Height = 580;
+
+    /// <summary>The foot of the panel that holds the policy links; without them it closes up.</summary>
+    private const float LinkStrip = 68;
 
     private static readonly Template _flagToggle = new("flag", root =>
     {
@@ -16,7 +20,9 @@ internal static class SettingsView
 
     public static DialoguePanel Add(Canvas canvas)
     {
-        var dialogue = canvas.AddDialogue("settingsPanel", 780, 580, (body, blocker) =>
+        var (policy, terms) = (new OpenPolicyURL(), new OpenPolicyURL { openTermsOfUse = true });
+        var height = policy.HasAddress || terms.HasAddress ? Height : Height - LinkStrip;
+        var dialogue = canvas.AddDialogue("settingsPanel", 780, height, (body, blocker) =>
             new DialoguePanel { pannel = body, blocker = blocker, contains_external_links = true });
         var panel = dialogue.pannel;
         panel.AddRoundButton("closeSettings", "close", () => dialogue.ShowPannel(false, true)).Place(Anchor.UpperRight, 20, 20);
@@ -25,8 +31,8 @@ internal static class SettingsView
         AddSwitches(AddRow(panel, "switches", 0));
         AddLanguage(AddRow(panel, "language", 1));
         AddQuality(AddRow(panel, "quality", 2));
-        AddLink(panel, "policyLink", "Privacy policy", "privacy_policy", -165).Add(new OpenPolicyURL());
-        AddLink(panel, "termsLink", "Terms of use", "terms_of_use", 165).Add(new OpenPolicyURL { openTermsOfUse = true });
+        AddLink(panel, "policyLink", "Privacy policy", "privacy_policy", -165).Add(policy);
+        AddLink(panel, "termsLink", "Terms of use", "terms_of_use", 165).Add(terms);
         return dialogue;
     }
 

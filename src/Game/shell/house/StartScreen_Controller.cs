@@ -11,6 +11,7 @@ public sealed partial class StartScreen_Controller : Component
     public required SceneObject title, SettingsOverflowHolder, settingsButton, btn, backBtnObj;
     public required SceneObject MainCamera, lighter, star_down, Tuman_Particle;
     public required Particles _autoLoadGlow;
+    public required DialoguePanel settingsPanel;
 
     private bool stat_clicks = true;
     private float _time;
@@ -66,6 +67,9 @@ public sealed partial class StartScreen_Controller : Component
 
     protected override void OnUpdate()
     {
+        // A parent's tap meant for a question must not land in a room that opened under it.
+        if (WarningPanel.IsShown || settingsPanel.isVisible)
+            HoldAutoLoad();
         if (_autoLoad && Clock.Time > _time + _period && nextLevel >= 0)
         {
             _autoLoad = false;
@@ -74,6 +78,17 @@ public sealed partial class StartScreen_Controller : Component
 
         if (Pointer.Pressed && stat_clicks && Collider.UnderPointer() is { } hit)
             LoadLevel(hit.Owner.Name);
+    }
+
+    private void HoldAutoLoad()
+    {
+        if (_autoTap is { IsDone: false })
+        {
+            StopRoutine(_autoTap);
+            _autoLoad = true;
+        }
+
+        _time = Clock.Time;
     }
 
     private void LoadLevel(string name)
