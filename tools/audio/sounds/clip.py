@@ -22,11 +22,12 @@ class Kind:
     rate: int = 44100
     loops: bool = False
     brief: bool = False  # Judged by its loudest moment, not by its average.
+    spoken: bool = False  # Synthesised speech ticks where voicing starts.
 
 
 # The game plays voices at full gain, effects at -2 dB and the music group at -10.5 dB.
-NARRATOR = Kind("narrator", -18, rate=22050)
-PARROT = Kind("parrot", -25, rate=22050)
+NARRATOR = Kind("narrator", -18, rate=22050, spoken=True)
+PARROT = Kind("parrot", -25, rate=22050, spoken=True)
 EFFECT = Kind("effect", -24, brief=True)
 EFFECT_LOOP = Kind("effect loop", -32, loops=True)
 DANCE = Kind("dance", -26)
