@@ -133,7 +133,8 @@ def _bed_of(piece):
         else:
             sound = np.pad(sound, len(piece))
         size = 1 << (len(sound) + len(piece)).bit_length()
-        fitted = np.fft.irfft(np.fft.rfft(sound, size) * np.conj(np.fft.rfft(piece, size)), size)[:len(sound) - len(piece) + 1]
+        fitted = np.fft.irfft(np.fft.rfft(sound, size) * np.conj(np.fft.rfft(piece, size)), size)
+        fitted = fitted[:len(sound) - len(piece) + 1]
         energy = np.cumsum(np.pad(sound ** 2, (1, 0)))
         window = energy[len(piece):len(piece) + len(fitted)] - energy[:len(fitted)]
         shares[name] = (fitted ** 2 / np.maximum(window * (piece ** 2).sum(), 1e-12)).max()
@@ -185,7 +186,8 @@ def main():
     for line in heard:
         minutes, seconds = divmod(line.start / RATE, 60)
         margin, worst = line.margins
-        print(f"{line.name:8}{int(minutes):4}:{seconds:04.1f}{line.gain:7.2f}{margin:8.1f} dB{worst:11.1f} dB  {line.bed}")
+        print(f"{line.name:8}{int(minutes):4}:{seconds:04.1f}{line.gain:7.2f}{margin:8.1f} dB{worst:11.1f} dB"
+              f"  {line.bed}")
     print(f"\nEach line at its lowest:\n{'line':8}{'heard':>6}{'margin':>9}{'worst 400 ms':>14}")
     for name in sorted({line.name for line in heard}, key=lambda name: (name.startswith("p"), int(name[3:]))):
         times = [line for line in heard if line.name == name]
