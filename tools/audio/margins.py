@@ -39,10 +39,6 @@ class Heard:
     def name(self):
         return self.line.name
 
-    def overlaps(self, other):
-        return min(self.end, other.end) - max(self.start, other.start) > 0.3 * min(self.end - self.start,
-                                                                                   other.end - other.start)
-
 
 def _as_played(path):
     """The clip as the game's mixer puts it out: twice the clip's rate by the same cubic curve, which keeps its
@@ -89,11 +85,11 @@ def _placed(heard, clip, rough):
     return start, dot / (clip @ clip)
 
 
-def _margin(heard, bed, clip, start, gain):
+def _margin(bed, clip, start, gain):
     """The margin over the frames where the line speaks, and that of the worst of them. Frames the line was cut off in
     are left out: there, what is heard no longer fits it."""
-    piece, bed = heard[start:start + len(clip)], loudness.weighted(bed[start:start + len(clip)])
-    voice = loudness.weighted(gain * clip)
+    piece = bed[start:start + len(clip)] + gain * clip
+    voice, bed = loudness.weighted(gain * clip), loudness.weighted(bed[start:start + len(clip)])
     frames = range(0, max(1, len(clip) - _FRAME + 1), _HOP)
     power = np.array([(voice[i:i + _FRAME] ** 2).mean() for i in frames])
     under = np.array([(bed[i:i + _FRAME] ** 2).mean() for i in frames])
@@ -150,16 +146,18 @@ def find_lines(heard, language):
     _heard.update(heard=heard, coarse=coarse, spectrum=np.fft.rfft(coarse, size), size=size)
     with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
         found = [heard for each in pool.map(_find, lines) for heard in each]
-    # A short line can look like a piece of a longer one: where two overlap, the one that explains more was heard.
-    kept = []
+    # A short line can look like a piece of a longer one. The lines that explain most are taken out first; a line that
+    # no longer fits what is left was only a piece of another.
+    bed, kept = heard.copy(), []
     for line in sorted(found, key=lambda line: -line.explained):
-        if not any(line.overlaps(other) and line.line.name != other.line.name for other in kept):
+        clip = _as_played(line.line.path)
+        gain = bed[line.start:line.end] @ clip / (clip @ clip)
+        if gain > line.gain / 2:
+            line.gain = gain
+            bed[line.start:line.end] -= gain * clip
             kept.append(line)
-    bed = heard.copy()
     for line in kept:
-        bed[line.start:line.end] -= line.gain * _as_played(line.line.path)
-    for line in kept:
-        line.margins = _margin(heard, bed, _as_played(line.line.path), line.start, line.gain)
+        line.margins = _margin(bed, _as_played(line.line.path), line.start, line.gain)
     kept = sorted((line for line in kept if line.margins), key=lambda line: line.start)
     _heard["beds"] = {clip.name: (_coarse(programs.read(clip.path).reshape(-1, _channels(clip.path)).mean(axis=1)),
                                   clip.kind.loops) for clip in clips_in(music) + effects.clips()}
