@@ -141,21 +141,22 @@ def _bed_of(piece):
 def find_lines(heard, language):
     """The lines heard, each with its margin over the bed: what is left when every line is taken out."""
     lines = [clip for clip in script.clips() if clip.kind in (NARRATOR, PARROT) and clip.path.parent.name == language]
-    coarse = _coarse(heard)
-    size = 1 << (len(coarse) + 1).bit_length()
-    _heard.update(heard=heard, coarse=coarse, spectrum=np.fft.rfft(coarse, size), size=size)
-    with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
-        found = [heard for each in pool.map(_find, lines) for heard in each]
     # A short line can look like a piece of a longer one. The lines that explain most are taken out first; a line that
-    # no longer fits what is left was only a piece of another.
+    # no longer fits what is left was only a piece of another. A line that another covers shows only once that is out.
     bed, kept = heard.copy(), []
-    for line in sorted(found, key=lambda line: -line.explained):
-        clip = _as_played(line.line.path)
-        gain = bed[line.start:line.end] @ clip / (clip @ clip)
-        if gain > line.gain / 2:
-            line.gain = gain
-            bed[line.start:line.end] -= gain * clip
-            kept.append(line)
+    for _ in range(2):
+        coarse = _coarse(bed)
+        size = 1 << (len(coarse) + 1).bit_length()
+        _heard.update(heard=bed, coarse=coarse, spectrum=np.fft.rfft(coarse, size), size=size)
+        with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
+            found = [heard for each in pool.map(_find, lines) for heard in each]
+        for line in sorted(found, key=lambda line: -line.explained):
+            clip = _as_played(line.line.path)
+            gain = bed[line.start:line.end] @ clip / (clip @ clip)
+            if gain > line.gain / 2:
+                line.gain = gain
+                bed[line.start:line.end] -= gain * clip
+                kept.append(line)
     for line in kept:
         line.margins = _margin(bed, _as_played(line.line.path), line.start, line.gain)
     kept = sorted((line for line in kept if line.margins), key=lambda line: line.start)
