@@ -9,9 +9,10 @@ public sealed class AudioMixer
     public const int Channels = 2;
 
     private readonly List<Voice> _voices = [];
+    private readonly PeakLimiter _limiter = new();
     private readonly Lock _lock = new();
 
-    /// <summary>Fills <paramref name="samples"/> with what comes next: left and right in turn, from -1 to 1.</summary>
+    /// <summary>Fills <paramref name="samples"/> with what comes next: left and right in turn, never beyond -1 dBFS.</summary>
     public void Read(Span<float> samples)
     {
         samples.Clear();
@@ -23,10 +24,9 @@ public sealed class AudioMixer
                 if (!_voices[i].MixInto(frames))
                     _voices.RemoveAt(i);
             }
-        }
 
-        foreach (ref var sample in samples)
-            sample = Math.Clamp(sample, -1f, 1f);
+            _limiter.Process(frames);
+        }
     }
 
     /// <summary>A volume as it is heard: from 0 to 1, and silence for no number.</summary>

@@ -79,6 +79,38 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void Voices_that_sum_past_full_scale_stay_under_minus_1_dBFS_and_a_lone_voice_passes_unchanged()
+    {
+        var mixer = new AudioMixer();
+        using var run = Start(mixer);
+        var sources = Enumerable.Range(0, 4).Select(_ => Play(new() { Loop = true })).ToList();
+
+        var heard = 0;
+        run.WaitUntil(() => (heard += Listen().Count(sample => sample != 0)) > AudioMixer.SampleRate);
+        var loud = CyclePeaks();
+        Assert.InRange(loud.Max(), 0, MathF.Pow(10, -1 / 20f));
+        Assert.InRange(loud.Order().ElementAt(loud.Length / 2), 0.8f, 1);
+
+        foreach (var source in sources.Skip(1))
+            source.Stop();
+        run.Step();
+        for (var tenth = 0; tenth < 6; tenth++)
+            Listen();
+        var lone = CyclePeaks();
+        Assert.All(lone, peak => Assert.InRange(peak, 0.485f, 0.51f));
+
+        // The tone is on the left. Each piece holds a whole period of 441 Hz, which is 100 frames.
+        float[] CyclePeaks() => [.. Listen().Where((_, i) => i % 2 == 0).Chunk(105).Select(piece => piece.Max())];
+
+        float[] Listen()
+        {
+            var tenth = new float[AudioMixer.SampleRate / 10 * AudioMixer.Channels];
+            mixer.Read(tenth);
+            return tenth;
+        }
+    }
+
+    [Fact]
     public void Loading_a_folder_reports_and_skips_damaged_files()
     {
         using var run = new TestRun(configure: host => host with { AssetFolders = [host.DataFolder] });

@@ -10,7 +10,7 @@ from pathlib import Path
 
 import numpy as np
 
-from . import effects, listening, loudness, music, programs, script
+from . import clicks, effects, listening, loudness, music, programs, script
 from .checks import check
 from .clip import Rejected, clips_in
 from .dsp import duration, trim
@@ -23,7 +23,8 @@ def _remake(clip):
         raise Rejected("the recipe gives no sound")
     with tempfile.TemporaryDirectory() as folder:
         draft = Path(folder, "draft.ogg")
-        programs.write(draft, loudness.level(sound if clip.kind.loops else trim(sound), clip.kind), clip.kind.rate)
+        sound = loudness.level(sound if clip.kind.loops else trim(sound), clip.kind)
+        programs.write(draft, clicks.mend(sound) if clip.kind.spoken else sound, clip.kind.rate)
         check(clip, programs.read(draft))
         clip.path.parent.mkdir(parents=True, exist_ok=True)
         shutil.copyfile(draft, clip.path)

@@ -1,9 +1,9 @@
 """What a finished file must pass. It is judged as decoded, which is what the game hears."""
 import numpy as np
 
-from . import loudness
+from . import clicks, loudness
 from .clip import Rejected
-from .dsp import duration
+from .dsp import RATE, duration
 
 _LOUDNESS_TOLERANCE = 1.5
 
@@ -31,3 +31,5 @@ def check(clip, sound):
         raise Rejected(f"lasts {duration(sound):.2f} s, but its slot is {clip.slot} s")
     if clip.kind.loops and seam(sound) > 1.5:
         raise Rejected("clicks where it loops")
+    if clip.kind.spoken and len(found := clicks.ticks(sound, *clicks.REJECTED)):
+        raise Rejected("ticks at " + ", ".join(f"{index / RATE:.3f}" for index in found[:5]) + " s")

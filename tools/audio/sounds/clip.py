@@ -22,17 +22,20 @@ class Kind:
     rate: int = 44100
     loops: bool = False
     brief: bool = False  # Judged by its loudest moment, not by its average.
+    spoken: bool = False  # Synthesised speech ticks where voicing starts.
 
 
-# The game plays voices at full gain, effects at -2 dB and the music group at -10.5 dB.
-NARRATOR = Kind("narrator", -18, rate=22050)
-PARROT = Kind("parrot", -25, rate=22050)
+# The game plays voices at full gain, effects and the parrot at -2 dB and the music group at -10.5 dB.
+NARRATOR = Kind("narrator", -18, rate=22050, spoken=True)
+PARROT = Kind("parrot", -16, rate=22050, spoken=True)
 EFFECT = Kind("effect", -24, brief=True)
-EFFECT_LOOP = Kind("effect loop", -32, loops=True)
-DANCE = Kind("dance", -26)
-MUSIC = Kind("music", -20, loops=True)
+# What keeps sounding while the narrator speaks lies at least 10 dB under the narrator's words.
+EFFECT_UNDER_SPEECH = Kind("effect under speech", -30, brief=True)
+EFFECT_LOOP = Kind("effect loop", -36, loops=True)
+DANCE = Kind("dance", -28)
+MUSIC = Kind("music", -24, loops=True)
 # The cry and the crickets take the music's place, and are sharper to the ear than a tune.
-AMBIENCE = Kind("ambience", -27, loops=True)
+AMBIENCE = Kind("ambience", -31, loops=True)
 
 
 @dataclass(frozen=True)

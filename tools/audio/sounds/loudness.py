@@ -11,9 +11,14 @@ def _ear(hertz):
     return np.sqrt((1 + 2.5 * shelf) / (1 + shelf)) / (1 + (38 / hertz) ** 2)
 
 
+def weighted(sound):
+    """The sound as the ear weighs it for loudness."""
+    return filtered(sound, _ear)
+
+
 def _window_powers(sound, seconds):
     # Channels are averaged because the game plays a mono clip through both speakers.
-    power = (filtered(sound, _ear) ** 2).reshape(len(sound), -1).mean(axis=1)
+    power = (weighted(sound) ** 2).reshape(len(sound), -1).mean(axis=1)
     size = round(seconds * RATE)
     total = np.cumsum(np.pad(power, (1, max(0, size - len(power)))))
     return (total[size:] - total[:-size])[::RATE // 100] / size

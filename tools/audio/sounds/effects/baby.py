@@ -1,5 +1,5 @@
 """Zodere's room."""
-from ..clip import AMBIENCE, wordless
+from ..clip import AMBIENCE, EFFECT_UNDER_SPEECH, wordless
 from ..dsp import at, band, echo, fold, mix, series, shape
 from ..materials import bubble, ratchet
 from ..notation import phrase
@@ -28,7 +28,7 @@ def coo():
     return echo(mix(goo(0.3, 350, 400, 390), at(0.36, goo(0.5, 390, 520, 560, 470)), at(1.1, suckle)))
 
 
-@wordless("lala_stars")
+@wordless("lala_stars", EFFECT_UNDER_SPEECH)
 def mobile():
     twinkle = phrase(MUSIC_BOX, "F6 A6 C7 A6 G6 C7 F7:4", 0.14, ring=0.1)
     return echo(mix(0.35 * ratchet(5, 0.05, 1500), at(0.25, twinkle)), 0.35, 1.2)

@@ -1,12 +1,12 @@
 """Papa Leo's study and his dot pictures."""
-from ..clip import wordless
+from ..clip import EFFECT_UNDER_SPEECH, wordless
 from ..dsp import at, echo, fade, mix, series
 from ..materials import bell, bubble, click, motor, paper, scatter, thud, whoosh, wood
 from ..notation import phrase
 from ..sampler import CELESTA, MARIMBA, PIZZICATO
 
 
-@wordless("pl_type")
+@wordless("pl_type", EFFECT_UNDER_SPEECH)
 def typing():
     def key(hertz):
         return mix(click(hertz, 0.02), 0.6 * wood(hertz / 4, 0.05), at(0.045, 0.3 * click(hertz * 1.3, 0.015)))

@@ -1,0 +1,50 @@
+"""Finds and mends ticks: bursts of highs far shorter than any sound of speech, which the voices leave where voicing
+starts."""
+import numpy as np
+
+from .dsp import RATE, filtered
+
+_TICK = 2 * round(0.00075 * RATE) + 1
+_AROUND = 2 * round(0.01 * RATE) + 1
+_CUTOFF = 3000
+_MENDS = 6
+# How far a tick stands out, and how high its highs rise. A finished clip is rejected over the second pair: the first
+# leaves it room, since encoding moves the edges a little.
+MENDED, REJECTED = (8, 0.03), (12, 0.05)
+
+
+def _highs(sound):
+    return filtered(sound, lambda hertz: 1 / np.sqrt(1 + (_CUTOFF / hertz) ** 8))
+
+
+def _sums(power, width):
+    total = np.cumsum(np.pad(power, (width // 2 + 1, width // 2)))
+    return total[width:] - total[:-width]
+
+
+def ticks(sound, prominence, floor):
+    """The middles of the bursts of highs whose power is so many times that of their 20 ms surroundings."""
+    highs = _highs(sound)
+    power = highs ** 2
+    inside = _sums(power, _TICK) / _TICK
+    around = (_sums(power, _AROUND) - _sums(power, _TICK)) / (_AROUND - _TICK)
+    found = np.flatnonzero((np.abs(highs) > floor) & (inside > prominence * np.maximum(around, 1e-9)))
+    if not len(found):
+        return found
+    starts = np.flatnonzero(np.diff(found, prepend=-_AROUND) > _TICK)
+    return np.array([part[np.argmax(np.abs(highs[part]))] for part in np.split(found, starts[1:])])
+
+
+def mend(sound):
+    """Takes the highs out of a few milliseconds around each tick, faded in and out, which leaves no new edge."""
+    reach = 2 * _TICK
+    window = np.hanning(2 * reach + 1)
+    for _ in range(_MENDS):
+        found = ticks(sound, *MENDED)
+        if not len(found):
+            break
+        cut = np.zeros(len(sound) + 2 * reach)
+        for middle in found:
+            cut[middle:middle + len(window)] = np.maximum(cut[middle:middle + len(window)], window)
+        sound = sound - cut[reach:-reach] * _highs(sound)
+    return sound
