@@ -35,8 +35,14 @@ public static unsafe class Screenshot
     /// <summary>Writes the frame as a PNG file, making its folder if need be.</summary>
     public static void Save(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var bitmap = Take();
+        Save(bitmap, path);
+    }
+
+    /// <summary>Writes a picture as a PNG file, making its folder if need be.</summary>
+    public static void Save(SKBitmap bitmap, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
     }

@@ -69,6 +69,25 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
 
     public void Present() => SDL_RenderPresent(_renderer);
 
+    /// <summary>What has been drawn since the last present.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var surface = SdlException.ThrowIfNull(SDL_RenderReadPixels(_renderer, null), "read the picture");
+        try
+        {
+            var rgba = SdlException.ThrowIfNull(SDL_ConvertSurface(surface, SDL_PIXELFORMAT_RGBA32), "convert the picture");
+            var bitmap = new SKBitmap(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using (var pixels = bitmap.PeekPixels())
+                new SKPixmap(pixels.Info, rgba->pixels, rgba->pitch).ReadPixels(pixels);
+            SDL_DestroySurface(rgba);
+            return bitmap;
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Dispose() => SDL_DestroyRenderer(_renderer);
 
     private static SDL_FRect ToSdl(Rect area) => new() { x = area.X, y = area.Y, w = area.Width, h = area.Height };

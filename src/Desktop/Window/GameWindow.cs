@@ -88,6 +88,13 @@ public sealed unsafe class GameWindow : IDisposable
         Advance(1, drawn);
     }
 
+    /// <summary>The present frame as this window draws it.</summary>
+    public SKBitmap Screenshot()
+    {
+        _painter.DrawFrame();
+        return _window.Backend.ReadPixels();
+    }
+
     /// <summary>An orderly quit, which saves.</summary>
     public void Dispose()
     {
