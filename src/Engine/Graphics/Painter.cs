@@ -4,6 +4,7 @@ namespace SleepyHouse.Engine;
 public sealed partial class Painter(IRenderBackend backend) : IDisposable
 {
     private readonly TextureCache _textures = new(backend);
+    private readonly StillLayer _frame = new(backend);
     private (Scene? Scene, Vector2 ScreenSize) _preparedFor;
     private Matrix3x2 _screenToWindow;
     private Rect _screen;
@@ -12,17 +13,19 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
     {
         _screen = new Rect(0, 0, Screen.Width, Screen.Height);
         _screenToWindow = new Matrix3x2(1, 0, 0, -1, Screen.Viewport.X, Screen.Viewport.Max.Y);
-        backend.Clear(Color.Black);
+        _frame.Clear(Color.Black);
         Clip = _screen;
         if (Camera.All is [.., var camera])
             DrawWorld(camera);
         DrawInterface();
+        _frame.Finish(Screen.WindowSize);
     }
 
     public void Dispose()
     {
         _textures.Dispose();
         _frameTextures.Dispose();
+        _frame.Dispose();
     }
 
     /// <summary>Draws a sprite; the matrix takes its units, around its pivot, to screen pixels.</summary>
@@ -35,7 +38,7 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
             return;
         var texture = _textures.Get(sprite, Density(sprite, toScreen));
         var toUnits = new Matrix3x2(bounds.Width / texture.Width, 0, 0, -bounds.Height / texture.Height, bounds.X, bounds.Max.Y);
-        backend.Draw(texture, new Rect(0, 0, texture.Width, texture.Height), toUnits * toScreen * _screenToWindow, tint, blend);
+        _frame.Draw(texture, new Rect(0, 0, texture.Width, texture.Height), toUnits * toScreen * _screenToWindow, tint, blend);
     }
 
     private static float Density(Sprite sprite, Matrix3x2 toScreen) =>
@@ -47,7 +50,7 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
         if (_preparedFor != (SceneDirector.Active, Screen.Size))
             Prepare(worldToScreen);
         if (camera.Background != Color.Black)
-            backend.Fill(Screen.Viewport, camera.Background);
+            _frame.Fill(Screen.Viewport, camera.Background);
         foreach (var renderer in Renderer.InDrawingOrder())
             renderer.Draw(this, worldToScreen);
     }

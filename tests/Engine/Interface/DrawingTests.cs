@@ -92,12 +92,18 @@ public sealed class DrawingTests : InterfaceTest
 
         public void SetClip(Rect area) { }
 
+        public ITexture? CreateLayer(int width, int height) => null;
+
+        public void DrawOn(ITexture? layer) { }
+
         public void Fill(Rect area, Color color) { }
 
         public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend) { }
 
         private sealed record Texture(CountingBackend Backend, int Width, int Height) : ITexture
         {
+            public Rect? OpaqueArea => null;
+
             public void Dispose() => Backend.Alive--;
         }
     }
