@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace SleepyHouse.Tests.Graphics;
 
 public sealed class StillLayerTests
@@ -38,41 +36,5 @@ public sealed class StillLayerTests
         Screen.Resize(800, 600);
         Assert.Equal([3, 3, 3, 3, 2], Frames(5));
         Assert.Equal((2, 800, 600), (device.LayersMade, device.Layer!.Width, device.Layer.Height));
-    }
-
-    /// <summary>Counts the pictures drawn in the window, and what is drawn on a layer as one picture.</summary>
-    private sealed class RecordingBackend : IRenderBackend
-    {
-        private bool _onLayer;
-
-        public int Draws { get; set; }
-        public int LayersMade { get; private set; }
-        public ITexture? Layer { get; private set; }
-
-        public ITexture CreateTexture(SKBitmap pixels) => new Texture(pixels.Width, pixels.Height);
-
-        public ITexture? CreateLayer(int width, int height)
-        {
-            LayersMade++;
-            return Layer = new Texture(width, height);
-        }
-
-        public void DrawOn(ITexture? layer) => _onLayer = layer is not null;
-
-        public void Clear(Color color) { }
-
-        public void SetClip(Rect area) { }
-
-        public void Fill(Rect area, Color color) { }
-
-        public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend) =>
-            Draws += _onLayer ? 0 : 1;
-
-        private sealed record Texture(int Width, int Height) : ITexture
-        {
-            public Rect? OpaqueArea => null;
-
-            public void Dispose() { }
-        }
     }
 }
