@@ -7,7 +7,6 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 256;
     private const int SuspendedPollMilliseconds = 250;
-    private const int FramesForResizeToSettle = 20;
 
     private readonly SdlWindow _window;
     private readonly SoundOutput? _sound;
@@ -192,9 +191,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (Screen.WindowSize == new Vector2(width, height))
             return;
         Screen.Resize(width, height);
-
-        // The painter stretches what it has while the window is dragged; a new one is sharp at the final size.
-        _repaintAtFrame = Clock.Frame + FramesForResizeToSettle;
     }
 
     private void Suspend(bool suspended)

@@ -13,6 +13,7 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
     {
         _screen = new Rect(0, 0, Screen.Width, Screen.Height);
         _screenToWindow = new Matrix3x2(1, 0, 0, -1, Screen.Viewport.X, Screen.Viewport.Max.Y);
+        _textures.TakeFinished();
         _frame.Clear(Color.Black);
         Clip = _screen;
         if (Camera.All is [.., var camera])
@@ -55,9 +56,11 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
             renderer.Draw(this, worldToScreen);
     }
 
-    /// <summary>Rasterises a new scene's pictures, hidden ones too, while the curtain is still down.</summary>
+    /// <summary>Rasterises a new scene's pictures, hidden ones too, while the curtain is still down. In a resized window
+    /// the old ones are drawn until the new ones are ready.</summary>
     private void Prepare(Matrix3x2 worldToScreen)
     {
+        var resized = _preparedFor.Scene == SceneDirector.Active;
         _preparedFor = (SceneDirector.Active, Screen.Size);
         var wanted = new Dictionary<Sprite, float>();
         foreach (var owner in SceneDirector.AllObjects())
@@ -66,6 +69,6 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
                 wanted[sprite] = Math.Max(wanted.GetValueOrDefault(sprite), Density(sprite, owner.WorldMatrix * worldToScreen));
         }
 
-        _textures.KeepOnly(wanted);
+        _textures.KeepOnly(wanted, meanwhile: resized);
     }
 }
