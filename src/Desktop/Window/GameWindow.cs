@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var dataFolder = options.DataFolder ?? DesktopDevice.UsualDataFolder;
         ProcessTuning.Apply(dataFolder);
-        app.FirstArt.ForEach(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
+        var firstArt = app.FirstArt.ConvertAll(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
         _window = new SdlWindow(app, options);
         _sound = SoundOutput.TryOpen();
         var host = new Host
@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         Post = new EventPoster(_window);
         _input = new InputReader(_window, Run.Input);
         _painter = new Painter(_window.Backend);
+        _painter.RasterizeAhead(firstArt);
         _pacer = new FramePacer(TimeProvider.System);
     }
 

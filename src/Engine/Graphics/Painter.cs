@@ -22,6 +22,10 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
         _frame.Finish(Screen.WindowSize);
     }
 
+    /// <summary>Starts rasterising, on other threads, what the first scene will likely show, at the usual size.</summary>
+    public void RasterizeAhead(IEnumerable<Task<Sprite[]>> sheets) =>
+        _textures.RasterizeAhead(sheets, Screen.Height / (2 * Camera.UsualHalfHeight * Sprite.PixelsPerUnit));
+
     public void Dispose()
     {
         _textures.Dispose();

@@ -17,6 +17,10 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     // While the window is dragged, only the latest size is made next.
     private readonly Dictionary<Sprite, float> _next = [];
+
+    // Pictures rasterised before any scene asked for them, for the first scene to take.
+    private Task<Dictionary<Sprite, SKBitmap>>? _ahead;
+    private float _aheadDensity;
     private float _quality = 1;
 
     /// <param name="density">Screen pixels per pixel of the picture.</param>
@@ -62,10 +66,54 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
             again.ForEach(want => Order(want.Key, want.Value));
         }
 
+        TakeAhead(missing);
         var bitmaps = new SKBitmap[missing.Count];
         Parallel.For(0, missing.Count, i => bitmaps[i] = Rasterize(missing[i].Key, missing[i].Value));
         for (var i = 0; i < missing.Count; i++)
             Store(missing[i].Key, missing[i].Value, bitmaps[i]);
+    }
+
+    /// <summary>Takes out of the list those of its pictures that were rasterised ahead at a density that serves them.
+    /// </summary>
+    private void TakeAhead(List<KeyValuePair<Sprite, float>> missing)
+    {
+        if (_ahead is null || missing.Count == 0)
+            return;
+        var ready = _ahead.GetAwaiter().GetResult();
+        missing.RemoveAll(want =>
+        {
+            var fits = want.Value <= _aheadDensity * Stretch && _aheadDensity <= want.Value * Stretch * Stretch;
+            if (!fits || !ready.Remove(want.Key, out var bitmap))
+                return false;
+            Store(want.Key, _aheadDensity, bitmap);
+            return true;
+        });
+
+        // The first scene has taken what it could; the others need not stay in memory.
+        DropAhead();
+    }
+
+    private void DropAhead()
+    {
+        _ahead?.ContinueWith(
+            static done => done.Result.Values.ToList().ForEach(bitmap => bitmap.Dispose()),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
+        _ahead = null;
+    }
+
+    /// <summary>Starts rasterising, on other threads, the pictures that the first scene will likely show.</summary>
+    public void RasterizeAhead(IEnumerable<Task<Sprite[]>> sheets, float density)
+    {
+        FollowQuality();
+        var quality = _quality;
+        _aheadDensity = density;
+        _ahead = Task.Run(async () =>
+        {
+            var sprites = (await Task.WhenAll(sheets)).SelectMany(sprite => sprite).Distinct().ToArray();
+            var bitmaps = new SKBitmap[sprites.Length];
+            Parallel.For(0, sprites.Length, i => bitmaps[i] = Rasterize(sprites[i], density, quality));
+            return sprites.Zip(bitmaps).ToDictionary();
+        });
     }
 
     /// <summary>Puts in place the textures that have been made in the background since the last call.</summary>
@@ -94,6 +142,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
             pixels.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _coming.Clear();
         _next.Clear();
+        DropAhead();
     }
 
     private void FollowQuality()
