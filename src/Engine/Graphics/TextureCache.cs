@@ -9,6 +9,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     private const float Stretch = 1.3f;
     private const float SmallestDensity = 0.2f;
     private const int LargestSide = 4096;
+    private const float SameDensity = 1e-3f;
 
     private readonly Dictionary<Sprite, (ITexture Texture, float Density)> _textures = [];
 
@@ -73,8 +74,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
             Store(missing[i].Key, missing[i].Value, bitmaps[i]);
     }
 
-    /// <summary>Takes out of the list those of its pictures that were rasterised ahead at a density that serves them.
-    /// </summary>
+    /// <summary>Takes out of the list those of its pictures that were rasterised ahead at their density.</summary>
     private void TakeAhead(List<KeyValuePair<Sprite, float>> missing)
     {
         if (_ahead is null || missing.Count == 0)
@@ -82,8 +82,8 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         var ready = _ahead.GetAwaiter().GetResult();
         missing.RemoveAll(want =>
         {
-            var fits = want.Value <= _aheadDensity * Stretch && _aheadDensity <= want.Value * Stretch * Stretch;
-            if (!fits || !ready.Remove(want.Key, out var bitmap))
+            // Of another density it would look otherwise than the same picture rasterised later.
+            if (MathF.Abs(want.Value - _aheadDensity) > SameDensity || !ready.Remove(want.Key, out var bitmap))
                 return false;
             Store(want.Key, _aheadDensity, bitmap);
             return true;
