@@ -10,7 +10,7 @@ internal sealed class Bench(Child child, WindowDisplay display) : IDisposable
     private const float SettleSeconds = 1.5f;
     private const int FramesAfterResize = 60;
 
-    private readonly SortedDictionary<Scenes, SceneFigures> _scenes = [];
+    private readonly SortedDictionary<string, SceneFigures> _scenes = [];
     private readonly Samples _logic = new();
     private readonly Floors _floors = new(display.Window);
     private Scene? _scene;
@@ -29,6 +29,10 @@ internal sealed class Bench(Child child, WindowDisplay display) : IDisposable
     }
 
     public void Dispose() => _floors.Dispose();
+
+    /// <summary>The scene, and in the house's scene which of its two views it shows, since they differ so.</summary>
+    private static string View() =>
+        Sight.Scene != Scenes.MainMenu ? Sight.Scene.ToString() : Sight.Shows("btn") ? "MainMenu title" : "MainMenu house";
 
     private static double Megabytes() => Environment.WorkingSet / 1048576.0;
 
@@ -73,8 +77,9 @@ internal sealed class Bench(Child child, WindowDisplay display) : IDisposable
 
         if (Sight.Scene is Scenes.None or Scenes.RateMeScene)
             return;
-        _scenes.TryAdd(Sight.Scene, new());
-        var figures = _scenes[Sight.Scene];
+        var view = View();
+        _scenes.TryAdd(view, new());
+        var figures = _scenes[view];
         if (_scene != SceneDirector.Active)
             (_scene, _loading) = (SceneDirector.Active, TimeSpan.Zero);
 

@@ -43,7 +43,7 @@ internal sealed class SceneFigures
         AllocatingFrames = allocating;
     }
 
-    public string Row(Scenes scene) =>
+    public string Row(string scene) =>
         $"{scene,-20}{Frames.Median,7:0.0}{Frames.Percentile(99),7:0.0}{LongestLoad.TotalMilliseconds,6:0} |"
         + $"{Idle.Process,6:0.0}{Idle.Thread,6:0.0}{Idle.Wall,6:0.0} |{Bare.Process,6:0.0}{Bare.Thread,6:0.0}{Bare.Wall,6:0.0} |"
         + $"{OneLayer.Process,6:0.0}{OneLayer.Thread,6:0.0}{OneLayer.Wall,6:0.0} |"
