@@ -61,7 +61,7 @@ internal sealed class Bench(Child child, WindowDisplay display) : IDisposable
         Console.WriteLine($"longest load: {_scenes.Values.Max(scene => scene.LongestLoad.TotalSeconds):0.00} s");
         Console.WriteLine(
             $"memory after each cycle: {string.Join(", ", memory.Select(megabytes => $"{megabytes:0}"))} MB; "
-            + $"{memory[^1] / memory[1] - 1:+0.0 %;-0.0 %} from the second to the last");
+            + $"{Math.Round(memory[^1] / memory[1] - 1, 3):+0.0 %;-0.0 %;0.0 %} from the second to the last");
         Console.WriteLine($"longest frame after a resize: {resize:0} ms");
         Console.WriteLine(MeasureMinimised());
     }
