@@ -12,6 +12,13 @@ public sealed class ScreenshotTests
         </svg>
         """;
 
+    // An opaque background, larger than the window.
+    private const string Wall = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-740 -420 1480 840">
+          <rect x="-740" y="-420" width="1480" height="840" fill="#336699"/>
+        </svg>
+        """;
+
     [Theory]
     [InlineData(1, 1, 0, false)]
     [InlineData(1, 1, 0, true)]
@@ -74,10 +81,45 @@ public sealed class ScreenshotTests
         }
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("hidden")]
+    [InlineData("faded")]
+    [InlineData("uncovered")]
+    public void Frames_in_a_row_show_what_a_single_picture_shows_when_a_still_thing_changes(string change)
+    {
+        using var run = Start();
+        var wall = new SceneObject("wall").Picture("wall", order: 0);
+        var still = new SceneObject("still").At(-2, 0).Picture("flag", order: 1);
+        var moving = new SceneObject("moving").Picture("flag", order: 2);
+        using var frames = new OffscreenFrames();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            moving.At(frame * 0.1f, 0);
+            if (frame == 7)
+            {
+                Action act = change switch
+                {
+                    "moved" => () => still.At(-2, 1),
+                    "hidden" => still.Hide,
+                    "faded" => () => still.Renderer.Alpha = 0.5f,
+                    _ => wall.Hide,
+                };
+                act();
+            }
+
+            using var drawn = frames.Draw();
+            using var fresh = Screenshot.Take();
+            Assert.True(drawn.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"frame {frame} differs");
+        }
+    }
+
     private static TestRun Start()
     {
         var run = new TestRun(configure: host => host with { AssetFolders = [host.DataFolder] });
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folders.Data, "art")).FullName, "flag.svg"), Flag);
+        var art = Directory.CreateDirectory(Path.Combine(Folders.Data, "art")).FullName;
+        File.WriteAllText(Path.Combine(art, "flag.svg"), Flag);
+        File.WriteAllText(Path.Combine(art, "wall.svg"), Wall);
         new SceneObject("camera").Add(new Camera { Background = new Color(0, 0, 1) });
         return run;
     }

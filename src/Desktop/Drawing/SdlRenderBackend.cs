@@ -15,7 +15,6 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
     {
         _renderer = SdlException.ThrowIfNull(renderer, "start drawing");
         _isSoftware = SDL_GetRendererName(renderer) == "software";
-        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
     }
 
     /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
@@ -31,6 +30,11 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
     }
 
     public ITexture CreateTexture(SKBitmap pixels) => new SdlTexture(_renderer, pixels, keepCopy: _isSoftware);
+
+    public ITexture CreateLayer(int width, int height) => new SdlTexture(_renderer, width, height);
+
+    public void DrawOn(ITexture? layer) =>
+        SDL_SetRenderTarget(_renderer, layer is null ? null : ((SdlTexture)layer).Handle);
 
     public void Clear(Color color)
     {
@@ -52,6 +56,7 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
         if (target.w <= 0 || target.h <= 0)
             return;
         SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, color.A);
+        SDL_SetRenderDrawBlendMode(_renderer, color.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SDL_RenderFillRect(_renderer, &target);
     }
 
@@ -68,6 +73,25 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
     }
 
     public void Present() => SDL_RenderPresent(_renderer);
+
+    /// <summary>What has been drawn since the last present.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var surface = SdlException.ThrowIfNull(SDL_RenderReadPixels(_renderer, null), "read the picture");
+        try
+        {
+            var rgba = SdlException.ThrowIfNull(SDL_ConvertSurface(surface, SDL_PIXELFORMAT_RGBA32), "convert the picture");
+            var bitmap = new SKBitmap(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using (var pixels = bitmap.PeekPixels())
+                new SKPixmap(pixels.Info, rgba->pixels, rgba->pitch).ReadPixels(pixels);
+            SDL_DestroySurface(rgba);
+            return bitmap;
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
+    }
 
     public void Dispose() => SDL_DestroyRenderer(_renderer);
 

@@ -29,6 +29,9 @@ public sealed unsafe class EventPoster
         Post(new() { window = new() { type = type, windowID = _window.Id } });
     }
 
+    /// <summary>Sets the window's size as a user's drag would, in the desktop's units.</summary>
+    public void Resize(int width, int height) => _window.Resize(width, height);
+
     private static void Post(SDL_Event e) => SDL_PushEvent(&e);
 
     private void PostButton(SDL_EventType type, Vector2 position)

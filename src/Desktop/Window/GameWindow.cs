@@ -7,7 +7,6 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 256;
     private const int SuspendedPollMilliseconds = 250;
-    private const int FramesForResizeToSettle = 20;
 
     private readonly SdlWindow _window;
     private readonly SoundOutput? _sound;
@@ -25,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var dataFolder = options.DataFolder ?? DesktopDevice.UsualDataFolder;
         ProcessTuning.Apply(dataFolder);
-        app.FirstArt.ForEach(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
+        var firstArt = app.FirstArt.ConvertAll(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
         _window = new SdlWindow(app, options);
         _sound = SoundOutput.TryOpen();
         var host = new Host
@@ -46,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         Post = new EventPoster(_window);
         _input = new InputReader(_window, Run.Input);
         _painter = new Painter(_window.Backend);
+        _painter.RasterizeAhead(firstArt);
         _pacer = new FramePacer(TimeProvider.System);
     }
 
@@ -86,6 +86,13 @@ public sealed unsafe class GameWindow : IDisposable
             WaitForNextStep();
         _pacer.TakeDueSteps();
         Advance(1, drawn);
+    }
+
+    /// <summary>The present frame as this window draws it.</summary>
+    public SKBitmap Screenshot()
+    {
+        _painter.DrawFrame();
+        return _window.Backend.ReadPixels();
     }
 
     /// <summary>An orderly quit, which saves.</summary>
@@ -185,9 +192,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (Screen.WindowSize == new Vector2(width, height))
             return;
         Screen.Resize(width, height);
-
-        // The painter stretches what it has while the window is dragged; a new one is sharp at the final size.
-        _repaintAtFrame = Clock.Frame + FramesForResizeToSettle;
     }
 
     private void Suspend(bool suspended)

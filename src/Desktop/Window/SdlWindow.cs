@@ -64,6 +64,12 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
     }
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_handle, width, height);
+        SDL_SyncWindow(_handle);
+    }
+
     public void SetIcon(SKBitmap icon)
     {
         using var pixels = icon.PeekPixels();

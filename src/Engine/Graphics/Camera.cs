@@ -13,8 +13,10 @@ public sealed class Camera : Component
 
     public bool IsMain { get; init; } = true;
 
+    public const float UsualHalfHeight = 3.6f;
+
     /// <summary>Half the height of the view, in world units.</summary>
-    public float HalfHeight { get; set; } = 3.6f;
+    public float HalfHeight { get; set; } = UsualHalfHeight;
 
     public Color Background { get; set; } = Color.Black;
 

@@ -6,6 +6,9 @@ public enum BlendMode
 {
     Normal,
     Additive,
+
+    /// <summary>Replaces what is beneath, alpha and all.</summary>
+    Opaque,
 }
 
 /// <summary>Pixels that a backend holds, ready to draw.</summary>
@@ -13,6 +16,10 @@ public interface ITexture : IDisposable
 {
     int Width { get; }
     int Height { get; }
+
+    /// <summary>A part, in the texture's pixels, whose pixels are all opaque and so are their neighbours, which smooth
+    /// drawing mixes in; null if there is none.</summary>
+    Rect? OpaqueArea { get; }
 }
 
 /// <summary>What the engine needs of a graphics device. All places are in the window's pixels, y down.</summary>
@@ -25,6 +32,12 @@ public interface IRenderBackend
     void Clear(Color color);
 
     void SetClip(Rect area);
+
+    /// <summary>A texture to draw on, of that size in pixels; null where the device cannot draw on textures.</summary>
+    ITexture? CreateLayer(int width, int height);
+
+    /// <summary>Sends what is drawn next to the layer, or back to the window when null.</summary>
+    void DrawOn(ITexture? layer);
 
     void Fill(Rect area, Color color);
 

@@ -13,7 +13,7 @@ public sealed partial class Painter
         set
         {
             _clip = value;
-            backend.SetClip(value.Transformed(_screenToWindow));
+            _frame.SetClip(value.Transformed(_screenToWindow));
         }
     }
 
@@ -22,7 +22,7 @@ public sealed partial class Painter
         if (color.A <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
         if (IsUpright(toScreen))
-            backend.Fill(area.Transformed(toScreen * _screenToWindow), color);
+            _frame.Fill(area.Transformed(toScreen * _screenToWindow), color);
         else
             Draw(Sprite.Square, Matrix3x2.CreateScale(area.Size) * Matrix3x2.CreateTranslation(area.Center) * toScreen, color);
     }
@@ -39,7 +39,7 @@ public sealed partial class Painter
         var sizeError = Vector2.Abs(new Vector2(matrix.M11, matrix.M22) * size - size);
         if (IsUpright(matrix) && Math.Max(sizeError.X, sizeError.Y) <= 0.51f)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
-        backend.Draw(texture, new Rect(0, 0, size.X, size.Y), matrix, tint, BlendMode.Normal);
+        _frame.Draw(texture, new Rect(0, 0, size.X, size.Y), matrix, tint, BlendMode.Normal);
     }
 
     /// <summary>Draws a text whose box has its lower left at <paramref name="corner"/>.</summary>

@@ -4,6 +4,7 @@ namespace SleepyHouse.Engine;
 public sealed partial class Painter(IRenderBackend backend) : IDisposable
 {
     private readonly TextureCache _textures = new(backend);
+    private readonly StillLayer _frame = new(backend);
     private (Scene? Scene, Vector2 ScreenSize) _preparedFor;
     private Matrix3x2 _screenToWindow;
     private Rect _screen;
@@ -12,17 +13,24 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
     {
         _screen = new Rect(0, 0, Screen.Width, Screen.Height);
         _screenToWindow = new Matrix3x2(1, 0, 0, -1, Screen.Viewport.X, Screen.Viewport.Max.Y);
-        backend.Clear(Color.Black);
+        _textures.TakeFinished();
+        _frame.Clear(Color.Black);
         Clip = _screen;
         if (Camera.All is [.., var camera])
             DrawWorld(camera);
         DrawInterface();
+        _frame.Finish(Screen.WindowSize);
     }
+
+    /// <summary>Starts rasterising, on other threads, what the first scene will likely show, at the usual size.</summary>
+    public void RasterizeAhead(IEnumerable<Task<Sprite[]>> sheets) =>
+        _textures.RasterizeAhead(sheets, Screen.Height / (2 * Camera.UsualHalfHeight * Sprite.PixelsPerUnit));
 
     public void Dispose()
     {
         _textures.Dispose();
         _frameTextures.Dispose();
+        _frame.Dispose();
     }
 
     /// <summary>Draws a sprite; the matrix takes its units, around its pivot, to screen pixels.</summary>
@@ -35,7 +43,7 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
             return;
         var texture = _textures.Get(sprite, Density(sprite, toScreen));
         var toUnits = new Matrix3x2(bounds.Width / texture.Width, 0, 0, -bounds.Height / texture.Height, bounds.X, bounds.Max.Y);
-        backend.Draw(texture, new Rect(0, 0, texture.Width, texture.Height), toUnits * toScreen * _screenToWindow, tint, blend);
+        _frame.Draw(texture, new Rect(0, 0, texture.Width, texture.Height), toUnits * toScreen * _screenToWindow, tint, blend);
     }
 
     private static float Density(Sprite sprite, Matrix3x2 toScreen) =>
@@ -47,14 +55,16 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
         if (_preparedFor != (SceneDirector.Active, Screen.Size))
             Prepare(worldToScreen);
         if (camera.Background != Color.Black)
-            backend.Fill(Screen.Viewport, camera.Background);
+            _frame.Fill(Screen.Viewport, camera.Background);
         foreach (var renderer in Renderer.InDrawingOrder())
             renderer.Draw(this, worldToScreen);
     }
 
-    /// <summary>Rasterises a new scene's pictures, hidden ones too, while the curtain is still down.</summary>
+    /// <summary>Rasterises a new scene's pictures, hidden ones too, while the curtain is still down. In a resized window
+    /// the old ones are drawn until the new ones are ready.</summary>
     private void Prepare(Matrix3x2 worldToScreen)
     {
+        var resized = _preparedFor.Scene == SceneDirector.Active;
         _preparedFor = (SceneDirector.Active, Screen.Size);
         var wanted = new Dictionary<Sprite, float>();
         foreach (var owner in SceneDirector.AllObjects())
@@ -63,6 +73,6 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
                 wanted[sprite] = Math.Max(wanted.GetValueOrDefault(sprite), Density(sprite, owner.WorldMatrix * worldToScreen));
         }
 
-        _textures.KeepOnly(wanted);
+        _textures.KeepOnly(wanted, meanwhile: resized);
     }
 }

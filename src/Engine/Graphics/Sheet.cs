@@ -50,10 +50,15 @@ public sealed partial class Sheet
     public static Sheet? TryLoad(string path) =>
         Resources.FindFile("art/" + path, ".svg") is { } file ? Open(file) : null;
 
-    /// <summary>Reads the pictures of a folder, such as "art/house", on other threads, before they are needed.</summary>
-    public static void ReadAhead(string folder) => Task.Run(() => Parallel.ForEach(
-        Directory.GetFiles(folder, "*.svg").Select(Open).SelectMany(sheet => sheet.LikelySprites),
-        sprite => _ = sprite.Bounds));
+    /// <summary>Reads the pictures of a file, or of a folder such as "art/house", on other threads, before they are needed.
+    /// </summary>
+    public static Task<Sprite[]> ReadAhead(string path) => Task.Run(() =>
+    {
+        var files = Directory.Exists(path) ? Directory.GetFiles(path, "*.svg") : [path];
+        var sprites = files.Select(Open).SelectMany(sheet => sheet.LikelySprites).ToArray();
+        Parallel.ForEach(sprites, sprite => _ = sprite.Bounds);
+        return sprites;
+    });
 
     public SheetPiece? FindPiece(string id) => Pieces.FirstOrDefault(piece => piece.Sprite.Name == id);
 

@@ -9,15 +9,26 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     private const float Stretch = 1.3f;
     private const float SmallestDensity = 0.2f;
     private const int LargestSide = 4096;
+    private const float SameDensity = 1e-3f;
 
     private readonly Dictionary<Sprite, (ITexture Texture, float Density)> _textures = [];
+
+    // Pictures being rasterised anew off the main thread while their old textures are drawn stretched.
+    private readonly Dictionary<Sprite, (Task<SKBitmap> Pixels, float Density)> _coming = [];
+
+    // While the window is dragged, only the latest size is made next.
+    private readonly Dictionary<Sprite, float> _next = [];
+
+    // Pictures rasterised before any scene asked for them, for the first scene to take.
+    private Task<Dictionary<Sprite, SKBitmap>>? _ahead;
+    private float _aheadDensity;
     private float _quality = 1;
 
     /// <param name="density">Screen pixels per pixel of the picture.</param>
     public ITexture Get(Sprite sprite, float density)
     {
         FollowQuality();
-        if (!Serves(sprite, density))
+        if (!Serves(sprite, density) && !(_coming.ContainsKey(sprite) && _textures.ContainsKey(sprite)))
         {
             // What has grown once, such as a panel popping up, is likely to grow on.
             var generous = _textures.ContainsKey(sprite) ? density * Stretch : density;
@@ -28,22 +39,96 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     }
 
     /// <summary>Drops every texture that is not wanted, and makes the missing ones on all processors.</summary>
-    public void KeepOnly(Dictionary<Sprite, float> wanted)
+    /// <param name="meanwhile">Makes those that have a texture of another size in the background, and draws that one
+    /// until they are ready: the window is being resized.</param>
+    public void KeepOnly(Dictionary<Sprite, float> wanted, bool meanwhile)
     {
         FollowQuality();
+        var again = new List<KeyValuePair<Sprite, float>>();
         foreach (var (sprite, kept) in _textures)
         {
             if (wanted.TryGetValue(sprite, out var density) && kept.Density <= density * Stretch * Stretch)
                 continue;
+            if (meanwhile && wanted.ContainsKey(sprite))
+            {
+                again.Add(new(sprite, density));
+                continue;
+            }
+
             kept.Texture.Dispose();
             _textures.Remove(sprite);
         }
 
         var missing = wanted.Where(want => !Serves(want.Key, want.Value)).ToList();
+        if (meanwhile)
+        {
+            again.AddRange(missing.Where(want => _textures.ContainsKey(want.Key)));
+            missing.RemoveAll(want => _textures.ContainsKey(want.Key));
+            again.ForEach(want => Order(want.Key, want.Value));
+        }
+
+        TakeAhead(missing);
         var bitmaps = new SKBitmap[missing.Count];
         Parallel.For(0, missing.Count, i => bitmaps[i] = Rasterize(missing[i].Key, missing[i].Value));
         for (var i = 0; i < missing.Count; i++)
             Store(missing[i].Key, missing[i].Value, bitmaps[i]);
+    }
+
+    /// <summary>Takes out of the list those of its pictures that were rasterised ahead at their density.</summary>
+    private void TakeAhead(List<KeyValuePair<Sprite, float>> missing)
+    {
+        if (_ahead is null || missing.Count == 0)
+            return;
+        var ready = _ahead.GetAwaiter().GetResult();
+        missing.RemoveAll(want =>
+        {
+            // Of another density it would look otherwise than the same picture rasterised later.
+            if (MathF.Abs(want.Value - _aheadDensity) > SameDensity || !ready.Remove(want.Key, out var bitmap))
+                return false;
+            Store(want.Key, _aheadDensity, bitmap);
+            return true;
+        });
+
+        // The first scene has taken what it could; the others need not stay in memory.
+        DropAhead();
+    }
+
+    private void DropAhead()
+    {
+        _ahead?.ContinueWith(
+            static done => done.Result.Values.ToList().ForEach(bitmap => bitmap.Dispose()),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
+        _ahead = null;
+    }
+
+    /// <summary>Starts rasterising, on other threads, the pictures that the first scene will likely show.</summary>
+    public void RasterizeAhead(IEnumerable<Task<Sprite[]>> sheets, float density)
+    {
+        FollowQuality();
+        var quality = _quality;
+        _aheadDensity = density;
+        _ahead = Task.Run(async () =>
+        {
+            var sprites = (await Task.WhenAll(sheets)).SelectMany(sprite => sprite).Distinct().ToArray();
+            var bitmaps = new SKBitmap[sprites.Length];
+            Parallel.For(0, sprites.Length, i => bitmaps[i] = Rasterize(sprites[i], density, quality));
+            return sprites.Zip(bitmaps).ToDictionary();
+        });
+    }
+
+    /// <summary>Puts in place the textures that have been made in the background since the last call.</summary>
+    public void TakeFinished()
+    {
+        FollowQuality();
+        foreach (var (sprite, (pixels, density)) in _coming)
+        {
+            if (!pixels.IsCompleted)
+                continue;
+            _coming.Remove(sprite);
+            Store(sprite, density, pixels.GetAwaiter().GetResult());
+            if (_next.Remove(sprite, out var next) && !Serves(sprite, next))
+                Order(sprite, next);
+        }
     }
 
     public void Dispose() => DropAll();
@@ -53,6 +138,11 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         foreach (var (texture, _) in _textures.Values)
             texture.Dispose();
         _textures.Clear();
+        foreach (var (pixels, _) in _coming.Values)
+            pixels.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _coming.Clear();
+        _next.Clear();
+        DropAhead();
     }
 
     private void FollowQuality()
@@ -62,9 +152,23 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         _quality = Quality.Density;
     }
 
-    private SKBitmap Rasterize(Sprite sprite, float density)
+    private void Order(Sprite sprite, float density)
     {
-        var scale = Math.Max(density * _quality, SmallestDensity);
+        if (_coming.ContainsKey(sprite))
+        {
+            _next[sprite] = density;
+            return;
+        }
+
+        var quality = _quality;
+        _coming[sprite] = (Task.Run(() => Rasterize(sprite, density, quality)), density);
+    }
+
+    private SKBitmap Rasterize(Sprite sprite, float density) => Rasterize(sprite, density, _quality);
+
+    private static SKBitmap Rasterize(Sprite sprite, float density, float quality)
+    {
+        var scale = Math.Max(density * quality, SmallestDensity);
         int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels * scale), 1, LargestSide);
         return sprite.Drawing.Rasterize(Side(sprite.Drawing.Bounds.Width), Side(sprite.Drawing.Bounds.Height));
     }

@@ -16,7 +16,7 @@ public sealed class AppDefinition
     /// <summary>Sorting layers, the lowest first.</summary>
     public List<string> SortingLayers { get; } = ["Default"];
 
-    /// <summary>Folders of pictures that the first scenes need. A window reads them while it opens.</summary>
+    /// <summary>Pictures that the first scenes need, as folders or files. A window reads them while it opens.</summary>
     public List<string> FirstArt { get; } = [];
 
     public List<Action> BeforeFirstScene { get; } = [];

@@ -34,7 +34,7 @@ public static class SleepyHouseApp
         app.BeforeFirstScene.Add(() => InitializeSceneOfferAttribute.DeclareMarkedIn(typeof(SleepyHouseApp).Assembly));
         app.AfterFirstScene.Add(SmallBannerLifecycle.StaticAwake);
         app.SortingLayers.Add("kraken");
-        app.FirstArt.AddRange("art/interface", "art/house");
+        app.FirstArt.AddRange("art/interface", "art/house", "art/family/snore.svg");
         app.Scenes.AddRange(_scenes.Select(scene => new SceneDefinition(scene.Key.ToString(), scene.Value)));
         app.Templates[RateMeModule.TemplatePath] = RateMePanel.Template;
         return app;

@@ -56,7 +56,7 @@ public sealed class DrawingTests : InterfaceTest
         var view = Root.AddImage("view", Sprite.Disc);
         view.Border = 20;
         view.Add(new Mask()).Add(new ScrollView { Content = view.AddRect("content") });
-        var backend = new CountingBackend();
+        var backend = new RecordingBackend();
         using var painter = new Painter(backend);
         void Frames()
         {
@@ -68,37 +68,12 @@ public sealed class DrawingTests : InterfaceTest
         }
 
         Frames();
-        var (before, textures) = (GC.GetAllocatedBytesForCurrentThread(), backend.Alive);
+        var (before, made, alive) = (GC.GetAllocatedBytesForCurrentThread(), backend.Made, backend.Alive);
         Frames();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         label.Text = "two";
         Frames();
-        Assert.Equal((textures + 1, textures), (backend.Made, backend.Alive));
-    }
-
-    private sealed class CountingBackend : IRenderBackend
-    {
-        public int Made { get; private set; }
-        public int Alive { get; private set; }
-
-        public ITexture CreateTexture(SKBitmap pixels)
-        {
-            (Made, Alive) = (Made + 1, Alive + 1);
-            return new Texture(this, pixels.Width, pixels.Height);
-        }
-
-        public void Clear(Color color) { }
-
-        public void SetClip(Rect area) { }
-
-        public void Fill(Rect area, Color color) { }
-
-        public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend) { }
-
-        private sealed record Texture(CountingBackend Backend, int Width, int Height) : ITexture
-        {
-            public void Dispose() => Backend.Alive--;
-        }
+        Assert.Equal((made + 1, alive), (backend.Made, backend.Alive));
     }
 }

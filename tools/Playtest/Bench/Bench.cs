@@ -3,14 +3,16 @@ using System.Diagnostics;
 namespace SleepyHouse.Playtest;
 
 /// <summary>Plays five cycles in a real window and prints what they cost. The first is drawn in full, frame by frame.</summary>
-internal sealed class Bench(Child child, WindowDisplay display)
+internal sealed class Bench(Child child, WindowDisplay display) : IDisposable
 {
     private const int Cycles = 5;
     private const int LaterCyclesDrawEvery = 30;
     private const float SettleSeconds = 1.5f;
+    private const int FramesAfterResize = 60;
 
-    private readonly SortedDictionary<Scenes, SceneFigures> _scenes = [];
+    private readonly SortedDictionary<string, SceneFigures> _scenes = [];
     private readonly Samples _logic = new();
+    private readonly Floors _floors = new(display.Window);
     private Scene? _scene;
     private TimeSpan? _loading;
 
@@ -19,11 +21,18 @@ internal sealed class Bench(Child child, WindowDisplay display)
         var bare = LaunchTime.Seconds(LaunchTime.Goal.BareWindow);
         var title = LaunchTime.Seconds(LaunchTime.Goal.Title);
         using var child = new Child(options with { InWindow = true });
-        new Bench(child, (WindowDisplay)child.Display).Play();
+        using var bench = new Bench(child, (WindowDisplay)child.Display);
+        bench.Play();
         Console.WriteLine(
-            $"launch to the title: {title.Later:0.00} s, {title.Later - bare.Later:0.00} s more than a bare window "
-            + $"({title.First - bare.First:0.00} s more the very first time)");
+            $"launch until the title is fully shown: {title.Later:0.00} s, {title.Later - bare.Later:0.00} s after a bare "
+            + $"window's first frame ({title.First:0.00} s and {title.First - bare.First:0.00} s the very first time)");
     }
+
+    public void Dispose() => _floors.Dispose();
+
+    /// <summary>The scene, and in the house's scene which of its two views it shows, since they differ so.</summary>
+    private static string View() =>
+        Sight.Scene != Scenes.MainMenu ? Sight.Scene.ToString() : Sight.Shows("btn") ? "MainMenu title" : "MainMenu house";
 
     private static double Megabytes() => Environment.WorkingSet / 1048576.0;
 
@@ -39,18 +48,21 @@ internal sealed class Bench(Child child, WindowDisplay display)
             display.DrawsEvery = LaterCyclesDrawEvery;
         }
 
+        var resize = MeasureResize();
+        Console.WriteLine($"at {Screen.WindowSize.X}x{Screen.WindowSize.Y}, {Environment.ProcessorCount} processors");
+        Console.WriteLine("(all in ms; frames while playing, then idle frames against a bare window and a one-layer one)");
         Console.WriteLine(SceneFigures.Heading);
-        foreach (var (scene, figures) in _scenes)
+        foreach (var (scene, figures) in _scenes.Where(scene => scene.Value.IsMeasured))
             Console.WriteLine(figures.Row(scene));
-        var (heaviest, most) = _scenes.MaxBy(scene => scene.Value.Idle.Median);
-        Console.WriteLine("(all in ms)");
-        Console.WriteLine($"heaviest scene: {heaviest}, {most.Idle.Median / most.Bare.Median:0.00} times the bare loop");
+        var (heaviest, most) = _scenes.Where(scene => scene.Value.IsMeasured).MaxBy(scene => scene.Value.Ratio);
+        Console.WriteLine($"heaviest scene: {heaviest}, {most.Ratio:0.00} times the one-layer floor's processor time");
         Console.WriteLine($"worst 99th-percentile frame: {_scenes.Values.Max(scene => scene.Frames.Percentile(99)):0.0} ms");
         Console.WriteLine($"logic step, median: {_logic.Median:0.000} ms");
         Console.WriteLine($"longest load: {_scenes.Values.Max(scene => scene.LongestLoad.TotalSeconds):0.00} s");
         Console.WriteLine(
             $"memory after each cycle: {string.Join(", ", memory.Select(megabytes => $"{megabytes:0}"))} MB; "
-            + $"{memory[^1] / memory[1] - 1:+0.0 %;-0.0 %} from the second to the last");
+            + $"{Math.Round(memory[^1] / memory[1] - 1, 3):+0.0 %;-0.0 %;0.0 %} from the second to the last");
+        Console.WriteLine($"longest frame after a resize: {resize:0} ms");
         Console.WriteLine(MeasureMinimised());
     }
 
@@ -65,8 +77,9 @@ internal sealed class Bench(Child child, WindowDisplay display)
 
         if (Sight.Scene is Scenes.None or Scenes.RateMeScene)
             return;
-        _scenes.TryAdd(Sight.Scene, new());
-        var figures = _scenes[Sight.Scene];
+        var view = View();
+        _scenes.TryAdd(view, new());
+        var figures = _scenes[view];
         if (_scene != SceneDirector.Active)
             (_scene, _loading) = (SceneDirector.Active, TimeSpan.Zero);
 
@@ -82,8 +95,27 @@ internal sealed class Bench(Child child, WindowDisplay display)
         {
             for (var frame = 0; frame < SettleSeconds * Clock.StepsPerSecond; frame++)
                 figures.Frames.Time(display.Step);
-            figures.MeasureIdle(display.Window);
+            figures.MeasureIdle(display.Window, _floors);
         }
+    }
+
+    /// <summary>Shrinks the window and restores it, as a user might, and returns the longest frame in milliseconds.</summary>
+    private double MeasureResize()
+    {
+        var (width, height) = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        var longest = TimeSpan.Zero;
+        foreach (var (across, down) in new[] { (width * 3 / 4, height * 3 / 4), (width, height) })
+        {
+            display.Window.Post.Resize(across, down);
+            for (var frame = 0; frame < FramesAfterResize; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                display.Step();
+                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
+            }
+        }
+
+        return longest.TotalMilliseconds;
     }
 
     private string MeasureMinimised()

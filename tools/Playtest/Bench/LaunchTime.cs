@@ -13,7 +13,7 @@ internal static class LaunchTime
     {
         BareWindow,
 
-        /// <summary>The title is drawn and the curtain begins to lift.</summary>
+        /// <summary>The title is drawn and the curtain has lifted off it.</summary>
         Title,
     }
 
@@ -44,7 +44,7 @@ internal static class LaunchTime
 
         do
             window.StepFrame();
-        while (goal == Goal.Title && Sight.IsChangingScene);
+        while (goal == Goal.Title && (Sight.IsChangingScene || !Sight.IsCurtainUp));
         Console.WriteLine(goal);
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SleepyHouse.Playtest;
 
 /// <summary>A launched game, and all that a user can do to it. Points are the window's pixels.</summary>
@@ -8,4 +10,7 @@ public interface IDisplay : IDisposable
     void PointerMove(Vector2 point);
     void PointerUp(Vector2 point);
     void KeyDown(Key key);
+
+    /// <summary>A picture of the present frame.</summary>
+    SKBitmap Screenshot();
 }

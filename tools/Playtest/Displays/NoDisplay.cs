@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SleepyHouse.Playtest;
 
 /// <summary>A run without a window, as fast as the logic goes.</summary>
@@ -22,6 +24,8 @@ internal sealed class NoDisplay(PlayOptions options, string dataFolder, Action<L
     public void PointerUp(Vector2 point) => _run.Input.PointerUp(point);
 
     public void KeyDown(Key key) => _run.Input.KeyDown(key);
+
+    public SKBitmap Screenshot() => Desktop.Screenshot.Take();
 
     public void Dispose() => _run.Dispose();
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SleepyHouse.Playtest;
 
 /// <summary>A run in the game's real window: input goes through the event queue, and every step is drawn.</summary>
@@ -29,6 +31,8 @@ internal sealed class WindowDisplay(PlayOptions options, string dataFolder, Acti
     public void PointerUp(Vector2 point) => Window.Post.PointerUp(point);
 
     public void KeyDown(Key key) => Window.Post.KeyDown(key);
+
+    public SKBitmap Screenshot() => Window.Screenshot();
 
     public void Dispose() => Window.Dispose();
 }

@@ -141,8 +141,10 @@ public sealed class Child : IDisposable
     /// <summary>Saves a picture of this moment, if pictures were asked for.</summary>
     public void Shoot(string moment)
     {
-        if (Options.ShotsFolder is { } folder)
-            Screenshot.Save(Path.Combine(folder, $"{++_shots:000}-{SceneDirector.Active.Name}-{moment}.png"));
+        if (Options.ShotsFolder is not { } folder)
+            return;
+        using var shot = Display.Screenshot();
+        Screenshot.Save(shot, Path.Combine(folder, $"{++_shots:000}-{SceneDirector.Active.Name}-{moment}.png"));
     }
 
     public void Dispose()

@@ -1,0 +1,29 @@
+namespace SleepyHouse.Tests.Graphics;
+
+public sealed class TextureCacheTests
+{
+    [Fact]
+    public void A_resized_window_draws_the_old_texture_until_the_new_one_is_made_in_the_background()
+    {
+        using var run = new TestRun();
+        new SceneObject("camera").Add(new Camera());
+        new SceneObject("disc").Picture(Sprite.Disc, order: 0).Scaled(3);
+        var device = new RecordingBackend(hasLayers: false);
+        using var painter = new Painter(device);
+        painter.DrawFrame();
+        var old = device.LastDrawn!;
+
+        Screen.Resize(2560, 1440);
+        painter.DrawFrame();
+        Assert.Same(old, device.LastDrawn);
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (device.LastDrawn == old && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+            painter.DrawFrame();
+        }
+
+        Assert.Equal((old.Width * 2, 1), (device.LastDrawn!.Width, device.Alive));
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace SleepyHouse.Tests;
+
+/// <summary>A graphics device that only counts: textures made and alive, and pictures drawn in the window, where what is
+/// drawn on a layer counts as the one picture of the layer.</summary>
+public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
+{
+    private bool _onLayer;
+
+    public int Made { get; private set; }
+    public int Alive { get; private set; }
+    public int Draws { get; set; }
+    public int LayersMade { get; private set; }
+    public ITexture? Layer { get; private set; }
+
+    /// <summary>The texture drawn last in the window.</summary>
+    public ITexture? LastDrawn { get; private set; }
+
+    public ITexture CreateTexture(SKBitmap pixels)
+    {
+        (Made, Alive) = (Made + 1, Alive + 1);
+        return new Texture(this, pixels.Width, pixels.Height);
+    }
+
+    public ITexture? CreateLayer(int width, int height)
+    {
+        if (!hasLayers)
+            return null;
+        (LayersMade, Alive) = (LayersMade + 1, Alive + 1);
+        return Layer = new Texture(this, width, height);
+    }
+
+    public void DrawOn(ITexture? layer) => _onLayer = layer is not null;
+
+    public void Clear(Color color) { }
+
+    public void SetClip(Rect area) { }
+
+    public void Fill(Rect area, Color color) { }
+
+    public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend)
+    {
+        if (_onLayer)
+            return;
+        Draws++;
+        LastDrawn = texture;
+    }
+
+    private sealed record Texture(RecordingBackend Backend, int Width, int Height) : ITexture
+    {
+        public Rect? OpaqueArea => null;
+
+        public void Dispose() => Backend.Alive--;
+    }
+}
