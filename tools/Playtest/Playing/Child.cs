@@ -10,6 +10,7 @@ public sealed class Child : IDisposable
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("sleepy-house-");
     private readonly CutLines _cutLines = new();
+    private readonly NarratorLines _narrator = new();
     private LogEntry? _error;
     private Vector2 _finger;
     private int _shots;
@@ -33,6 +34,9 @@ public sealed class Child : IDisposable
     /// <summary>The narrator's lines that ended early.</summary>
     public IReadOnlyList<string> CutLines => _cutLines.Found;
 
+    /// <summary>The narrator's lines in the order in which they started.</summary>
+    public IReadOnlyList<string> LinesStarted => _narrator.Started;
+
     /// <summary>Lets one frame pass, and fails if anything has logged an error.</summary>
     public void Step()
     {
@@ -40,6 +44,7 @@ public sealed class Child : IDisposable
         Display.Step();
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         _cutLines.Listen();
+        _narrator.Listen();
         if (_error is { } error)
             throw new PlayFailure($"the game logged an error: {error.Message}\n{error.StackTrace}".TrimEnd());
         if (Clock.UnscaledTime >= _interruptAt)

@@ -16,6 +16,9 @@ public sealed class Player(Child child)
     private const int MostActsPerScene = 150;
     private const int MostScenesPerRoom = 8;
 
+    // The scene last uncovered, and how many touches the child had made by then.
+    private (Scene Scene, int Touches) _uncovered;
+
     /// <summary>Extra goes for each step, for a scene that somebody else has left in a mess.</summary>
     public int SpareGoes { get; init; }
 
@@ -80,12 +83,15 @@ public sealed class Player(Child child)
 
         if (!Hurries)
             LookAround(IsOver);
-        PlaySteps(play.Steps, IsOver);
+        // The lines are held to the steps only in a scene that nobody else has touched, and by one who does not hurry.
+        var isOwn = !Hurries && _uncovered == (scene, child.Touches);
+        PlaySteps(play.Steps, IsOver, isOwn ? new Narration(child, play.Reminders) : null);
         AwaitScene();
     }
 
     /// <summary>Takes these steps, in the present scene, until all of them are done.</summary>
-    public void Play(params Step[] steps) => PlaySteps(steps, () => Sight.IsChangingScene || !steps.Any(step => step.IsDue));
+    public void Play(params Step[] steps) =>
+        PlaySteps(steps, () => Sight.IsChangingScene || !steps.Any(step => step.IsDue), narration: null);
 
     /// <summary>Waits until a scene of the game is uncovered, closing whatever steps in between.</summary>
     public void AwaitScene()
@@ -95,6 +101,8 @@ public sealed class Player(Child child)
             "the curtain did not lift");
         if (StrayLoops.Find() is { } loop)
             throw Failure(null, $"the loop \"{loop}\" is still playing");
+        if (SceneDirector.Active != _uncovered.Scene)
+            _uncovered = (SceneDirector.Active, child.Touches);
     }
 
     private void OpenWindow(Room room)
@@ -124,7 +132,7 @@ public sealed class Player(Child child)
         child.Shoot("hint");
     }
 
-    private void PlaySteps(IReadOnlyList<Step> steps, Func<bool> isOver)
+    private void PlaySteps(IReadOnlyList<Step> steps, Func<bool> isOver, Narration? narration)
     {
         var (last, goes, acts, waited) = ((Step?)null, 0, 0, 0);
         while (!isOver())
@@ -145,11 +153,18 @@ public sealed class Player(Child child)
             }
 
             goes = ReferenceEquals(step, last) ? goes + 1 : 1;
+            if (narration?.Next(step) is var (said, why))
+                throw Failure(said, why);
             var isDone = Take(step, isOver);
             if ((!isDone && goes >= step.Goes + SpareGoes) || ++acts > MostActsPerScene)
                 throw Failure(step, "it gave no answer");
             (last, waited) = (isDone ? null : step, 0);
         }
+
+        if (narration?.Next(null) is var (lastSaid, lastWhy))
+            throw Failure(lastSaid, lastWhy);
+        if (narration?.Unheard is [_, ..] unheard)
+            throw Failure(null, $"the narrator never said {string.Join(", ", unheard)}");
     }
 
     private bool Take(Step step, Func<bool> isOver)

@@ -13,6 +13,9 @@ public sealed record Step(string Name, string Subject, Action<Child, string?> Ac
     /// <summary>How many goes in a row it may need.</summary>
     public int Goes { get; private init; } = 1;
 
+    /// <summary>The narrator's lines that may start after it, until the next step; each must, after some step.</summary>
+    public IReadOnlyList<string> Lines { get; private init; } = [];
+
     /// <summary>The name under which it is photographed.</summary>
     public string? Moment { get; private init; }
 
@@ -46,4 +49,6 @@ public sealed record Step(string Name, string Subject, Action<Child, string?> Ac
     public Step UpTo(int goes) => this with { Goes = goes };
 
     public Step Pictured(string moment) => this with { Moment = moment };
+
+    public Step Says(params string[] lines) => this with { Lines = lines };
 }
