@@ -13,6 +13,7 @@ public sealed class Player(Child child)
     private const float PatienceSeconds = 40;
     private const float ListenSeconds = 15;
     private const float HintSeconds = 8.5f;
+    private const int PulseFrames = 30;
     private const int MostActsPerScene = 150;
     private const int MostScenesPerRoom = 8;
 
@@ -81,10 +82,10 @@ public sealed class Player(Child child)
         var scene = SceneDirector.Active;
         bool IsOver() => Sight.IsChangingScene || SceneDirector.Active != scene;
 
-        if (!Hurries)
-            LookAround(IsOver);
-        // The lines are held to the steps only in a scene that nobody else has touched, and by one who does not hurry.
+        // The hints and the lines are held to the steps only in a scene that nobody else has touched.
         var isOwn = !Hurries && _uncovered == (scene, child.Touches);
+        if (!Hurries)
+            LookAround(isOwn ? play.Steps : [], IsOver);
         PlaySteps(play.Steps, IsOver, isOwn ? new Narration(child, play.Reminders) : null);
         AwaitScene();
     }
@@ -121,7 +122,8 @@ public sealed class Player(Child child)
         AwaitScene();
     }
 
-    private void LookAround(Func<bool> isOver)
+    /// <summary>Waits for the hint, like a child who does not know what to do, and checks it against the next of the steps.</summary>
+    private void LookAround(IReadOnlyList<Step> steps, Func<bool> isOver)
     {
         if (child.WaitUntil(isOver, 1.2f))
             return;
@@ -130,6 +132,16 @@ public sealed class Player(Child child)
             return;
         child.WaitUntil(() => isOver() || Sight.ShowsHalo, 0.4f);
         child.Shoot("hint");
+
+        // The hint points at the next thing to do: the thing to touch, or the place where it goes.
+        if (steps.FirstOrDefault(step => step.IsDue) is not { } next || isOver())
+            return;
+        var aims = new[] { next.Subject, next.Target }.OfType<string>().Where(Sight.Shows).Select(Sight.CenterOf).ToList();
+        foreach (var pulsing in Pulses.Watch(child, PulseFrames))
+        {
+            if (!isOver() && aims.Count > 0 && !aims.Any(Sight.PictureOf(pulsing).Contains))
+                throw Failure(next, $"the hint pulses \"{pulsing.Name}\", away from it");
+        }
     }
 
     private void PlaySteps(IReadOnlyList<Step> steps, Func<bool> isOver, Narration? narration)
