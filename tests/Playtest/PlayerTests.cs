@@ -31,6 +31,16 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_halo_lit_away_from_where_the_item_in_hand_goes_fails_the_play()
+    {
+        using var visit = new Visit(Scenes.MeriRoom);
+        var halos = MeriRoom_Controller.Instance.halos;
+        halos[4].LocalPosition = halos[1].LocalPosition;
+
+        Assert.Contains("the halo \"halo_5\" lies off \"piratBandana\"", Assert.Throws<PlayFailure>(visit.Finish).Message);
+    }
+
+    [Fact]
     public void A_line_that_is_cut_off_is_noted()
     {
         using var visit = new Visit(Scenes.ZodereRoom);
