@@ -13,15 +13,18 @@ public sealed partial class SoundNameTests
     [Fact]
     public void Every_effect_that_the_code_names_has_its_file()
     {
-        // Effects are named by family, such as "gb_" or "tm_": a name of a known family is an effect.
+        // An effect is named where it is played, or kept in a constant or a list under a name of its family, such as "gb_".
         var families = _effects.Where(name => name.Contains('_')).Select(name => name[..name.IndexOf('_')]).ToHashSet();
-        var named = SourceTree.GameCode()
-            .SelectMany(file => Name().Matches(file.Text).Select(match => (file.Path, Name: match.Groups[1].Value)))
-            .Where(found => families.Contains(found.Name[..found.Name.IndexOf('_')]))
+        var played = SourceTree.GameCode().SelectMany(file => Played().Matches(file.Text));
+        var kept = SourceTree.GameCode().SelectMany(file => Named().Matches(file.Text))
+            .Where(match => families.Contains(match.Groups["family"].Value));
+        var named = played.Concat(kept)
+            .Select(match => (Name: match.Groups["name"].Value, IsStart: match.Groups["start"].Success))
+            .Distinct()
             .ToList();
 
-        // A name that ends in "_" is the start of several, to which a number is added.
-        var missing = named.Where(found => found.Name.EndsWith('_')
+        // A name that ends in "_", or goes on with a value, is the start of several.
+        var missing = named.Where(found => found.IsStart || found.Name.EndsWith('_')
             ? !_effects.Any(effect => effect.StartsWith(found.Name, StringComparison.Ordinal))
             : !_effects.Contains(found.Name));
 
@@ -29,6 +32,9 @@ public sealed partial class SoundNameTests
         Assert.Empty(missing);
     }
 
-    [GeneratedRegex(@"""([A-Za-z]+_[A-Za-z0-9_]*)""")]
-    private static partial Regex Name();
+    [GeneratedRegex(@"(?:Effects\.\w+|PlaySound|PlayMusic|StopSound|IsSoundPlaying|AudioControllerBase\.Play)\(\s*\$?""(?<name>[^""{]+)(?<start>\{)?")]
+    private static partial Regex Played();
+
+    [GeneratedRegex(@"""(?<name>(?<family>[A-Za-z]+)_[A-Za-z0-9_]*)""")]
+    private static partial Regex Named();
 }
