@@ -11,6 +11,11 @@ public sealed class PlayerTests
         ["tap \"radio\": \"radio\" is off screen"] = () => SceneObject.Find("radio")!.At(-9, 0),
         ["\"radio\" is covered by \"lid\""] = () => new SceneObject("lid").At(-4, 0).Picture(Sprite.Square, 99).Box(4, 4),
         ["logged an error: broken"] = () => Log.Error("broken"),
+        ["drag \"soska\" to \"mouth\": the hint pulses \"nightlight\", away from it"] = () =>
+        {
+            var light = new SceneObject("nightlight").At(4, 2).Picture(Sprite.Disc, 5);
+            light.With(new Probe([]) { Updated = () => light.LocalScale += new Vector2(0.005f) });
+        },
         ["drag \"soska\" to \"mouth\": the narrator said kv-3, kv-4 after it, where kv-3 was due"] = () =>
             Zodere_Controller.Instance.Start_oll_sounds_way(4, 11),
         ["the loop \"tm_loop\" is still playing"] = () => new SceneObject("hum")
