@@ -96,10 +96,12 @@ internal static class Program
             throw;
         }
 
+        // A child who waits for the narrator hears every line out, so a line cut off is the game's fault.
         foreach (var line in child.CutLines)
             Console.WriteLine($"cut off: {line}");
+        if (child.CutLines.Count > 0)
+            throw new PlayFailure($"{child.CutLines.Count} lines cut off in {child.Touches} touches");
         Console.WriteLine(
-            $"passed: {child.Touches} touches, {child.CutLines.Count} lines cut off, "
-            + $"{Clock.UnscaledTime:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s");
+            $"passed: {child.Touches} touches, {Clock.UnscaledTime:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s");
     }
 }

@@ -10,10 +10,12 @@ public sealed class Child : IDisposable
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("sleepy-house-");
     private readonly CutLines _cutLines = new();
+    private readonly NarratorLines _narrator = new();
     private LogEntry? _error;
     private Vector2 _finger;
     private int _shots;
     private float _interruptAt = float.PositiveInfinity;
+    private (string Item, string Target)? _held;
 
     public Child(PlayOptions options)
     {
@@ -33,6 +35,9 @@ public sealed class Child : IDisposable
     /// <summary>The narrator's lines that ended early.</summary>
     public IReadOnlyList<string> CutLines => _cutLines.Found;
 
+    /// <summary>The narrator's lines in the order in which they started.</summary>
+    public IReadOnlyList<string> LinesStarted => _narrator.Started;
+
     /// <summary>Lets one frame pass, and fails if anything has logged an error.</summary>
     public void Step()
     {
@@ -40,6 +45,10 @@ public sealed class Child : IDisposable
         Display.Step();
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         _cutLines.Listen();
+        _narrator.Listen();
+        if (_held is var (item, target) && Sight.Shows(item) && Sight.Shows(target)
+            && Sight.LitHalos.FirstOrDefault(lit => !lit.Area.Contains(Sight.CenterOf(target))).Halo is { } astray)
+            throw new PlayFailure($"the halo \"{astray.Name}\" lies off \"{target}\", where \"{item}\" belongs");
         if (_error is { } error)
             throw new PlayFailure($"the game logged an error: {error.Message}\n{error.StackTrace}".TrimEnd());
         if (Clock.UnscaledTime >= _interruptAt)
@@ -120,15 +129,26 @@ public sealed class Child : IDisposable
     }
 
     /// <summary>Drags straight to the target, rests there until the item has caught up, and lets go.</summary>
-    public void Drag(string item, string target, string? moment = null)
+    /// <param name="belongs">The item belongs there, so that any halo lit while it is in hand must lie over the target.</param>
+    public void Drag(string item, string target, string? moment = null, bool belongs = false)
     {
         var goal = Sight.CenterOf(target);
         Press(item);
-        MoveTo(Vector2.Lerp(_finger, goal, 0.5f));
-        if (moment is not null)
-            Shoot(moment);
-        MoveTo(goal);
-        WaitUntil(() => !Sight.Shows(item), 0.8f);
+
+        _held = belongs ? (item, target) : null;
+        try
+        {
+            MoveTo(Vector2.Lerp(_finger, goal, 0.5f));
+            if (moment is not null)
+                Shoot(moment);
+            MoveTo(goal);
+            WaitUntil(() => !Sight.Shows(item), 0.8f);
+        }
+        finally
+        {
+            _held = null;
+        }
+
         Release();
     }
 

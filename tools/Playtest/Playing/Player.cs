@@ -13,8 +13,12 @@ public sealed class Player(Child child)
     private const float PatienceSeconds = 40;
     private const float ListenSeconds = 15;
     private const float HintSeconds = 8.5f;
+    private const int PulseFrames = 30;
     private const int MostActsPerScene = 150;
     private const int MostScenesPerRoom = 8;
+
+    // The scene last uncovered, and how many touches the child had made by then.
+    private (Scene Scene, int Touches) _uncovered;
 
     /// <summary>Extra goes for each step, for a scene that somebody else has left in a mess.</summary>
     public int SpareGoes { get; init; }
@@ -78,14 +82,17 @@ public sealed class Player(Child child)
         var scene = SceneDirector.Active;
         bool IsOver() => Sight.IsChangingScene || SceneDirector.Active != scene;
 
+        // The hints and the lines are held to the steps only in a scene that nobody else has touched.
+        var isOwn = !Hurries && _uncovered == (scene, child.Touches);
         if (!Hurries)
-            LookAround(IsOver);
-        PlaySteps(play.Steps, IsOver);
+            LookAround(isOwn ? play.Steps : [], IsOver);
+        PlaySteps(play.Steps, IsOver, isOwn ? new Narration(child, play.Reminders) : null);
         AwaitScene();
     }
 
     /// <summary>Takes these steps, in the present scene, until all of them are done.</summary>
-    public void Play(params Step[] steps) => PlaySteps(steps, () => Sight.IsChangingScene || !steps.Any(step => step.IsDue));
+    public void Play(params Step[] steps) =>
+        PlaySteps(steps, () => Sight.IsChangingScene || !steps.Any(step => step.IsDue), narration: null);
 
     /// <summary>Waits until a scene of the game is uncovered, closing whatever steps in between.</summary>
     public void AwaitScene()
@@ -95,6 +102,8 @@ public sealed class Player(Child child)
             "the curtain did not lift");
         if (StrayLoops.Find() is { } loop)
             throw Failure(null, $"the loop \"{loop}\" is still playing");
+        if (SceneDirector.Active != _uncovered.Scene)
+            _uncovered = (SceneDirector.Active, child.Touches);
     }
 
     private void OpenWindow(Room room)
@@ -113,7 +122,8 @@ public sealed class Player(Child child)
         AwaitScene();
     }
 
-    private void LookAround(Func<bool> isOver)
+    /// <summary>Waits for the hint, like a child who does not know what to do, and checks it against the next of the steps.</summary>
+    private void LookAround(IReadOnlyList<Step> steps, Func<bool> isOver)
     {
         if (child.WaitUntil(isOver, 1.2f))
             return;
@@ -122,9 +132,19 @@ public sealed class Player(Child child)
             return;
         child.WaitUntil(() => isOver() || Sight.ShowsHalo, 0.4f);
         child.Shoot("hint");
+
+        // The hint points at the next thing to do: the thing to touch, or the place where it goes.
+        if (steps.FirstOrDefault(step => step.IsDue) is not { } next || isOver())
+            return;
+        var aims = new[] { next.Subject, next.Target }.OfType<string>().Where(Sight.Shows).Select(Sight.CenterOf).ToList();
+        foreach (var pulsing in Pulses.Watch(child, PulseFrames))
+        {
+            if (!isOver() && aims.Count > 0 && !aims.Any(Sight.PictureOf(pulsing).Contains))
+                throw Failure(next, $"the hint pulses \"{pulsing.Name}\", away from it");
+        }
     }
 
-    private void PlaySteps(IReadOnlyList<Step> steps, Func<bool> isOver)
+    private void PlaySteps(IReadOnlyList<Step> steps, Func<bool> isOver, Narration? narration)
     {
         var (last, goes, acts, waited) = ((Step?)null, 0, 0, 0);
         while (!isOver())
@@ -145,11 +165,18 @@ public sealed class Player(Child child)
             }
 
             goes = ReferenceEquals(step, last) ? goes + 1 : 1;
+            if (narration?.Next(step) is var (said, why))
+                throw Failure(said, why);
             var isDone = Take(step, isOver);
             if ((!isDone && goes >= step.Goes + SpareGoes) || ++acts > MostActsPerScene)
                 throw Failure(step, "it gave no answer");
             (last, waited) = (isDone ? null : step, 0);
         }
+
+        if (narration?.Next(null) is var (lastSaid, lastWhy))
+            throw Failure(lastSaid, lastWhy);
+        if (narration?.Unheard is [_, ..] unheard)
+            throw Failure(null, $"the narrator never said {string.Join(", ", unheard)}");
     }
 
     private bool Take(Step step, Func<bool> isOver)

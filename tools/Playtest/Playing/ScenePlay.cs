@@ -11,4 +11,7 @@ public abstract class ScenePlay(Scenes scene)
         .ToDictionary(play => play._scene);
 
     public abstract IReadOnlyList<Step> Steps { get; }
+
+    /// <summary>The narrator's lines that repeat on a clock of their own, and so may start after any step.</summary>
+    public virtual IReadOnlyList<string> Reminders => [];
 }

@@ -18,8 +18,18 @@ public static class Sight
 
     public static bool IsCurtainUp => Canvas.TopmostAt(Screen.Size / 2)?.FindAbove<TAVI.ServiceFade>() is null;
 
-    public static bool ShowsHalo => SceneDirector.AllObjects()
-        .Any(found => found.IsShown && found.TryGet<SpriteRenderer>()?.Sprite?.Name == "halo");
+    public static bool ShowsHalo => LitHalos.Any();
+
+    /// <summary>The rings of light that are shown, with the screen area that each covers.</summary>
+    public static IEnumerable<(SceneObject Halo, Rect Area)> LitHalos =>
+        from found in SceneDirector.AllObjects()
+        where found.IsShown && found.TryGet<SpriteRenderer>() is { Enabled: true, Sprite.Name: "halo" }
+        select (found, PictureOf(found));
+
+    /// <summary>The screen area that the object's own picture covers, or else its hit area.</summary>
+    public static Rect PictureOf(SceneObject thing) => thing.TryGet<SpriteRenderer>()?.Sprite is { } sprite
+        ? sprite.Bounds.Transformed(thing.WorldMatrix * Camera.Main!.WorldToScreenMatrix)
+        : AreaOf(thing);
 
     /// <summary>A shown object by its name, or by "parent/name" where two have the same.</summary>
     public static SceneObject? Find(string name) => name.Split('/', 2) is [var parent, var path]

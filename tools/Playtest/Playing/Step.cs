@@ -10,8 +10,14 @@ public sealed record Step(string Name, string Subject, Action<Child, string?> Ac
     /// <summary>The step is passed over unless this holds, for instance on the other visit of a room.</summary>
     public Func<bool> Applies { get; private init; } = () => true;
 
+    /// <summary>Where the subject is taken, for a drag.</summary>
+    public string? Target { get; private init; }
+
     /// <summary>How many goes in a row it may need.</summary>
     public int Goes { get; private init; } = 1;
+
+    /// <summary>The narrator's lines that may start after it, until the next step; each must, after some step.</summary>
+    public IReadOnlyList<string> Lines { get; private init; } = [];
 
     /// <summary>The name under which it is photographed.</summary>
     public string? Moment { get; private init; }
@@ -33,11 +39,15 @@ public sealed record Step(string Name, string Subject, Action<Child, string?> Ac
 
     /// <summary>Done, unless <see cref="Until"/> says otherwise, when the item is gone.</summary>
     public static Step Drag(string item, string target) => new(
-        $"drag \"{item}\" to \"{target}\"", item, (child, moment) => child.Drag(item, target, moment), () => !Sight.Shows(item));
+        $"drag \"{item}\" to \"{target}\"", item, (child, moment) => child.Drag(item, target, moment, belongs: true),
+        () => !Sight.Shows(item))
+    {
+        Target = target,
+    };
 
     /// <summary>The same, to a target that is chosen only when the drag begins, such as the first free place.</summary>
     public static Step Drag(string item, string where, Func<string> chooseTarget) =>
-        Drag(item, where) with { Act = (child, moment) => child.Drag(item, chooseTarget(), moment) };
+        Drag(item, where) with { Act = (child, moment) => child.Drag(item, chooseTarget(), moment, belongs: true) };
 
     public Step Until(Func<bool> isDone) => this with { IsDone = isDone };
 
@@ -46,4 +56,6 @@ public sealed record Step(string Name, string Subject, Action<Child, string?> Ac
     public Step UpTo(int goes) => this with { Goes = goes };
 
     public Step Pictured(string moment) => this with { Moment = moment };
+
+    public Step Says(params string[] lines) => this with { Lines = lines };
 }

@@ -8,6 +8,7 @@ internal sealed class LouiPlay() : ScenePlay(Scenes.LouiRoom)
         Step.SetGoing("toy1"),
         Step.SetGoing("toy4"),
         Step.SetGoing("tumbaDoor (1)").Pictured("uncovered"),
-        .. Enumerable.Range(0, 6).Select(number => Step.Tap($"sverchok ({number})")),
+        .. Enumerable.Range(0, 5).Select(number => Step.Tap($"sverchok ({number})")),
+        Step.Tap("sverchok (5)").Says("kv-72"),
     ];
 }

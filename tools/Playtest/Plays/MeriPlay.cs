@@ -8,11 +8,11 @@ internal sealed class MeriPlay() : ScenePlay(Scenes.MeriRoom)
         Load("miska2_1"),
         .. Enumerable.Range(1, 4).Select(number => Load($"cup{number}")),
         .. Enumerable.Range(1, 4).Select(number => Load($"tarelka{number}")),
-        Load("tarelka5").Pictured("loaded"),
-        Change("sleepShapka", "piratBandana").Pictured("cap"),
+        Load("tarelka5").Pictured("loaded").Says("kv-75"),
+        Change("sleepShapka", "piratBandana").Pictured("cap").Says("kv-76"),
         Change("sleepDress", "piratDress").Pictured("gown"),
         Change("sleepSapog2", "piratSapog2").Pictured("slipper"),
-        Change("sleepSapog1", "piratSapog1"),
+        Change("sleepSapog1", "piratSapog1").Says("kv-77"),
     ];
 
     private static Step Load(string dish) => Step.Drag(dish, "mashineContaner");

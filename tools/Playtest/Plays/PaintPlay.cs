@@ -5,5 +5,5 @@ public sealed class PaintPlay() : ScenePlay(Scenes.dedushkaPaintGame)
 {
     public static DotSteps Dots { get; } = new(16, index => "btn" + index, isClosed: true);
 
-    public override IReadOnlyList<Step> Steps { get; } = [.. Dots.ByTapping("tapped").Take(9), .. Dots.ByDragging("dragged")];
+    public override IReadOnlyList<Step> Steps { get; } = [.. Dots.ByTapping("tapped").Take(9), .. Dots.ByDragging("dragged").Select(step => step.Says("kv-45"))];
 }

@@ -7,10 +7,10 @@ public sealed class SeaPicturePlay() : ScenePlay(Scenes.papaLeoMiniGame)
 
     public static Step[] Join(bool dragsFirst) =>
     [
-        .. Picture("part1", "btn1_2", 6, isClosed: false, dragsFirst),
-        .. Picture("part2", "btn2_2", 6, isClosed: false, !dragsFirst),
-        .. Picture("part3", "btn3_2", 9, isClosed: true, dragsFirst),
-        .. Picture("part4", "btn1_2", 6, isClosed: false, !dragsFirst),
+        .. Picture("part1", "btn1_2", 6, isClosed: false, dragsFirst).Select(step => step.Says("kv-20")),
+        .. Picture("part2", "btn2_2", 6, isClosed: false, !dragsFirst).Select(step => step.Says("kv-20")),
+        .. Picture("part3", "btn3_2", 9, isClosed: true, dragsFirst).Select(step => step.Says("kv-20")),
+        .. Picture("part4", "btn1_2", 6, isClosed: false, !dragsFirst).Select(step => step.Says("kv-21")),
     ];
 
     // The first and the last picture give their dots the same names, so only the part tells them apart.

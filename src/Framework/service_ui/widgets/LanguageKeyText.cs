@@ -3,6 +3,7 @@ namespace TAVI;
 /// <summary>Shows the text of a key in a label, from its start to its end, in whichever language is chosen.</summary>
 public class LanguageKeyText : Component
 {
+    [LocalizedTextKey]
     public required string _key { get; init; }
     public required Label _text { get; init; }
 
