@@ -7,10 +7,12 @@ from .dsp import RATE, filtered
 _TICK = 2 * round(0.00075 * RATE) + 1
 _AROUND = 2 * round(0.01 * RATE) + 1
 _CUTOFF = 3000
-_MENDS = 6
+# Mending one pulse of the voice can leave the next one standing out, a few milliseconds on.
+_MENDS = 12
 # How far a tick stands out, and how high its highs rise. A finished clip is rejected over the second pair: the first
-# leaves it room, since encoding moves the edges a little.
-MENDED, REJECTED = (8, 0.03), (12, 0.05)
+# leaves it room, since encoding moves the edges a little. The floors are low: over silence, a tick is heard however
+# little its highs rise.
+MENDED, REJECTED = (8, 0.008), (12, 0.015)
 
 
 def _highs(sound):

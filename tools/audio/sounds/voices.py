@@ -20,7 +20,7 @@ _SETUP = {
 }
 _PACE = {"English": 0.82, "Russian": 0.92}
 _LONE_WORD_PACE = 0.8  # Both voices swallow a word that stands alone, such as a count.
-_PARROT_PITCH = {"English": 800, "Russian": 1300}
+_PARROT_PITCH = {"English": 800, "Russian": 1100}
 _ALPHABET = {"English": r"[A-Za-z' ,.!?]", "Russian": r"[А-Яа-яЁё+ ,.!?]"}
 _BREATH = 0.25
 
@@ -55,8 +55,8 @@ def narrator(text, language):
 
 
 def parrot(text, language):
-    """A squawk, then the words: high, nasal and with a rasp."""
+    """A squawk, then the words: high, nasal and with a rasp. A harder rasp or a narrower band buries the words."""
     _check_text(text, language)
     words = _say(text, language, "pitch", _PARROT_PITCH[language], "tempo", "-s", 1.25)
-    rasp = 1 + 0.5 * np.sin(2 * np.pi * 62 * times(duration(words)))
-    return mix(0.6 * squawk(text), at(0.3, unit(band(np.tanh(2 * unit(words)) * rasp, 650, 4200))))
+    rasp = 1 + 0.3 * np.sin(2 * np.pi * 62 * times(duration(words)))
+    return mix(0.6 * squawk(text), at(0.3, unit(band(np.tanh(1.5 * unit(words)) * rasp, 450, 5500))))

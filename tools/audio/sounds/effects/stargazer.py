@@ -1,17 +1,18 @@
 """Grandpa's room, the night sky and the star picture."""
-from ..clip import wordless
+from ..clip import EFFECT_UNDER_SPEECH, wordless
 from ..dsp import at, echo, mix, noise, series, shape, tone
 from ..materials import bell, paper, scatter, thud, whoosh, wood
 from ..notation import phrase
 from ..sampler import CELESTA, HARP
 
 
-@wordless("gp_check_star_1")
+# A tapped star answers while the narrator counts.
+@wordless("gp_check_star_1", EFFECT_UNDER_SPEECH)
 def star_chimes():
     return echo(phrase(CELESTA, "E6 A6 E7:4", 0.07), 0.45, 1.4)
 
 
-@wordless("gp_check_star_2")
+@wordless("gp_check_star_2", EFFECT_UNDER_SPEECH)
 def star_shimmers():
     sparks = shape(scatter(lambda hertz: bell(hertz, 0.3), 8, 0.5, 2600, 4200), 1, 0.2)
     return echo(mix(bell(1568, 1.1), 0.3 * sparks), 0.45, 1.4)
