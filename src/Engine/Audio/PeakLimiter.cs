@@ -31,20 +31,33 @@ internal sealed class PeakLimiter
     private float _gain = 1f;
     private int _held;
 
+    // Frames in a row that needed no gain. Twice the window on, every minimum in it is 1 as well.
+    private int _quiet;
+
     public PeakLimiter() => Array.Fill(_minima, 1f);
 
     /// <summary>Limits the frames in place; they come out <see cref="LookAhead"/> frames later.</summary>
     public void Process(Span<Vector2> frames)
     {
+        if (PeakOf(frames) <= Ceiling && Rests())
+        {
+            Delay(frames);
+            return;
+        }
+
         foreach (ref var frame in frames)
         {
             var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            Push(peak > Ceiling ? Ceiling / peak : 1f);
+            var target = peak > Ceiling ? Ceiling / peak : 1f;
+            Push(target);
+            _quiet = target < 1f ? 0 : Math.Min(_quiet + 1, 2 * Window);
 
             var ramp = (float)(_minimaSum / Window);
             if (ramp < _gain)
                 (_gain, _held) = (ramp, 0);
-            else if (++_held > HoldFrames)
+            else if (_held < HoldFrames)
+                _held++;
+            else
                 _gain = MathF.Min(ramp, _gain + ((1f - _gain) * _releasePerFrame));
 
             var slot = (int)(_frame % LookAhead);
@@ -53,6 +66,38 @@ internal sealed class PeakLimiter
             frame = Vector2.Clamp(delayed * _gain, new Vector2(-Ceiling), new Vector2(Ceiling));
             _frame++;
         }
+    }
+
+    /// <summary>Whether nothing is left to limit. The release only nears full gain, so its last hundredth of a decibel is
+    /// given back at once, which nobody hears; the sum of the minima is reset from the drift of its additions.</summary>
+    private bool Rests()
+    {
+        if (_quiet < 2 * Window || _gain < 0.999f)
+            return false;
+        (_gain, _minimaSum) = (1f, Window);
+        return true;
+    }
+
+    private static float PeakOf(ReadOnlySpan<Vector2> frames)
+    {
+        var peak = Vector2.Zero;
+        foreach (var frame in frames)
+            peak = Vector2.Max(peak, Vector2.Abs(frame));
+        return MathF.Max(peak.X, peak.Y);
+    }
+
+    /// <summary>At rest every gain is 1, so the frames only pass through the delay, and the window holds one 1.</summary>
+    private void Delay(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+        {
+            var slot = (int)(_frame % LookAhead);
+            (frame, _delayed[slot]) = (_delayed[slot], frame);
+            _frame++;
+        }
+
+        (_minimumFirst, _minimumCount) = (0, 1);
+        (_minimumAt[0], _minimum[0]) = (_frame - 1, 1f);
     }
 
     private void Push(float target)

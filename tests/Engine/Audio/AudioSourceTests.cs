@@ -79,7 +79,7 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void Voices_that_sum_past_full_scale_stay_under_minus_1_dBFS_and_a_lone_voice_passes_unchanged()
+    public void Voices_that_sum_past_full_scale_are_turned_down_under_minus_1_dBFS_each_time_and_a_lone_voice_passes_unchanged()
     {
         var mixer = new AudioMixer();
         using var run = Start(mixer);
@@ -87,20 +87,35 @@ public sealed class AudioSourceTests
 
         var heard = 0;
         run.WaitUntil(() => (heard += Listen().Count(sample => sample != 0)) > AudioMixer.SampleRate);
-        var loud = CyclePeaks();
-        Assert.InRange(loud.Max(), 0, MathF.Pow(10, -1 / 20f));
-        Assert.InRange(loud.Order().ElementAt(loud.Length / 2), 0.8f, 1);
+        AssertTurnedDown();
 
         foreach (var source in sources.Skip(1))
             source.Stop();
         run.Step();
         for (var tenth = 0; tenth < 6; tenth++)
             Listen();
-        var lone = CyclePeaks();
+        var lone = CyclePeaks(Left());
         Assert.All(lone, peak => Assert.InRange(peak, 0.485f, 0.51f));
 
+        // After a quiet while the sum is turned down again, not cut off flat at the ceiling.
+        sources = [sources[0], .. Enumerable.Range(0, 3).Select(_ => Play(new() { Loop = true }))];
+        run.Step();
+        Listen();
+        AssertTurnedDown();
+
+        void AssertTurnedDown()
+        {
+            var left = Left();
+            var loud = CyclePeaks(left);
+            Assert.InRange(loud.Max(), 0, MathF.Pow(10, -1 / 20f));
+            Assert.InRange(loud.Order().ElementAt(loud.Length / 2), 0.8f, 1);
+            Assert.InRange(left.Count(sample => sample >= loud.Max() * 0.999f), 0, 2 * loud.Length);
+        }
+
         // The tone is on the left. Each piece holds a whole period of 441 Hz, which is 100 frames.
-        float[] CyclePeaks() => [.. Listen().Where((_, i) => i % 2 == 0).Chunk(105).Select(piece => piece.Max())];
+        static float[] CyclePeaks(float[] left) => [.. left.Chunk(105).Select(piece => piece.Max())];
+
+        float[] Left() => [.. Listen().Where((_, i) => i % 2 == 0)];
 
         float[] Listen()
         {
