@@ -20,8 +20,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     private readonly Dictionary<Sprite, float> _next = [];
 
     // Pictures rasterised before any scene asked for them, for the first scene to take.
-    private Task<Dictionary<Sprite, SKBitmap>>? _ahead;
-    private float _aheadDensity;
+    private PicturesAhead? _ahead;
     private float _quality = 1;
 
     /// <param name="density">Screen pixels per pixel of the picture.</param>
@@ -79,13 +78,13 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     {
         if (_ahead is null || missing.Count == 0)
             return;
-        var ready = _ahead.GetAwaiter().GetResult();
+        var ready = _ahead.Wait();
         missing.RemoveAll(want =>
         {
-            // Of another density it would look otherwise than the same picture rasterised later.
-            if (MathF.Abs(want.Value - _aheadDensity) > SameDensity || !ready.Remove(want.Key, out var bitmap))
+            // Of another size it would look otherwise than the same picture rasterised later.
+            if (MathF.Abs(Scale(want.Value, _quality) - _ahead.Scale) > SameDensity || !ready.Remove(want.Key, out var bitmap))
                 return false;
-            Store(want.Key, _aheadDensity, bitmap);
+            Store(want.Key, want.Value, bitmap);
             return true;
         });
 
@@ -95,25 +94,16 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     private void DropAhead()
     {
-        _ahead?.ContinueWith(
-            static done => done.Result.Values.ToList().ForEach(bitmap => bitmap.Dispose()),
-            TaskContinuationOptions.OnlyOnRanToCompletion);
+        _ahead?.Dispose();
         _ahead = null;
     }
 
-    /// <summary>Starts rasterising, on other threads, the pictures that the first scene will likely show.</summary>
-    public void RasterizeAhead(IEnumerable<Task<Sprite[]>> sheets, float density)
+    /// <summary>Takes over the pictures that were rasterised before the first scene, and disposes of them.</summary>
+    public void TakeAhead(PicturesAhead pictures)
     {
         FollowQuality();
-        var quality = _quality;
-        _aheadDensity = density;
-        _ahead = Task.Run(async () =>
-        {
-            var sprites = (await Task.WhenAll(sheets)).SelectMany(sprite => sprite).Distinct().ToArray();
-            var bitmaps = new SKBitmap[sprites.Length];
-            Parallel.For(0, sprites.Length, i => bitmaps[i] = Rasterize(sprites[i], density, quality));
-            return sprites.Zip(bitmaps).ToDictionary();
-        });
+        DropAhead();
+        _ahead = pictures;
     }
 
     /// <summary>Puts in place the textures that have been made in the background since the last call.</summary>
@@ -166,9 +156,14 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     private SKBitmap Rasterize(Sprite sprite, float density) => Rasterize(sprite, density, _quality);
 
-    private static SKBitmap Rasterize(Sprite sprite, float density, float quality)
+    private static SKBitmap Rasterize(Sprite sprite, float density, float quality) =>
+        RasterizeAt(sprite, Scale(density, quality));
+
+    /// <summary>Texture pixels per pixel of the picture.</summary>
+    internal static float Scale(float density, float quality) => Math.Max(density * quality, SmallestDensity);
+
+    internal static SKBitmap RasterizeAt(Sprite sprite, float scale)
     {
-        var scale = Math.Max(density * quality, SmallestDensity);
         int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels * scale), 1, LargestSide);
         return sprite.Drawing.Rasterize(Side(sprite.Drawing.Bounds.Width), Side(sprite.Drawing.Bounds.Height));
     }
