@@ -13,7 +13,8 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     private readonly Dictionary<Sprite, (ITexture Texture, float Density)> _textures = [];
 
-    // Pictures being rasterised anew off the main thread while their old textures are drawn stretched.
+    // Pictures being rasterised off the main thread: anew, while their old textures are drawn stretched, or for a new
+    // scene, which waits only for those that it draws.
     private readonly Dictionary<Sprite, (Task<SKBitmap> Pixels, float Density)> _coming = [];
 
     // While the window is dragged, only the latest size is made next.
@@ -27,6 +28,8 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     public ITexture Get(Sprite sprite, float density)
     {
         FollowQuality();
+        if (!_textures.ContainsKey(sprite) && _coming.ContainsKey(sprite))
+            Finish(sprite);
         if (!Serves(sprite, density) && !(_coming.ContainsKey(sprite) && _textures.ContainsKey(sprite)))
         {
             // What has grown once, such as a panel popping up, is likely to grow on.
@@ -37,7 +40,8 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         return _textures[sprite].Texture;
     }
 
-    /// <summary>Drops every texture that is not wanted, and makes the missing ones on all processors.</summary>
+    /// <summary>Drops every texture that is not wanted, and makes the missing ones on other threads. A frame that draws
+    /// one of those waits for it, so that a scene is shown as soon as what it shows is ready.</summary>
     /// <param name="meanwhile">Makes those that have a texture of another size in the background, and draws that one
     /// until they are ready: the window is being resized.</param>
     public void KeepOnly(Dictionary<Sprite, float> wanted, bool meanwhile)
@@ -67,10 +71,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         }
 
         TakeAhead(missing);
-        var bitmaps = new SKBitmap[missing.Count];
-        Parallel.For(0, missing.Count, i => bitmaps[i] = Rasterize(missing[i].Key, missing[i].Value));
-        for (var i = 0; i < missing.Count; i++)
-            Store(missing[i].Key, missing[i].Value, bitmaps[i]);
+        missing.ForEach(want => Order(want.Key, want.Value));
     }
 
     /// <summary>Takes out of the list those of its pictures that were rasterised ahead at their density.</summary>
@@ -110,15 +111,19 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     public void TakeFinished()
     {
         FollowQuality();
-        foreach (var (sprite, (pixels, density)) in _coming)
-        {
-            if (!pixels.IsCompleted)
-                continue;
-            _coming.Remove(sprite);
-            Store(sprite, density, pixels.GetAwaiter().GetResult());
-            if (_next.Remove(sprite, out var next) && !Serves(sprite, next))
-                Order(sprite, next);
-        }
+        if (_coming.Count == 0)
+            return;
+        foreach (var sprite in _coming.Where(coming => coming.Value.Pixels.IsCompleted).Select(coming => coming.Key).ToList())
+            Finish(sprite);
+    }
+
+    /// <summary>Puts a picture made in the background in place, waiting for it if need be.</summary>
+    private void Finish(Sprite sprite)
+    {
+        _coming.Remove(sprite, out var coming);
+        Store(sprite, coming.Density, coming.Pixels.GetAwaiter().GetResult());
+        if (_next.Remove(sprite, out var next) && !Serves(sprite, next))
+            Order(sprite, next);
     }
 
     public void Dispose() => DropAll();
