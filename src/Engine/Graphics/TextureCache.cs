@@ -70,12 +70,12 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
             again.ForEach(want => Order(want.Key, want.Value));
         }
 
-        TakeAhead(missing);
+        UseAhead(missing);
         missing.ForEach(want => Order(want.Key, want.Value));
     }
 
     /// <summary>Takes out of the list those of its pictures that were rasterised ahead at their density.</summary>
-    private void TakeAhead(List<KeyValuePair<Sprite, float>> missing)
+    private void UseAhead(List<KeyValuePair<Sprite, float>> missing)
     {
         if (_ahead is null || missing.Count == 0)
             return;
