@@ -25,7 +25,11 @@ public sealed unsafe class GameWindow : IDisposable
         var dataFolder = options.DataFolder ?? DesktopDevice.UsualDataFolder;
         ProcessTuning.Apply(dataFolder);
         var firstArt = app.FirstArt.ConvertAll(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
-        _window = new SdlWindow(app, options);
+        var size = SdlWindow.StartVideo(app, options);
+
+        // Making the window and its renderer takes a while, and the first pictures need only its size.
+        var ahead = PicturesAhead.Start(firstArt, size.Width, size.Height);
+        _window = new SdlWindow(app, size, options.Fullscreen);
         _sound = SoundOutput.TryOpen();
         var host = new Host
         {
@@ -45,7 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         Post = new EventPoster(_window);
         _input = new InputReader(_window, Run.Input);
         _painter = new Painter(_window.Backend);
-        _painter.RasterizeAhead(firstArt);
+        _painter.TakeAhead(ahead);
         _pacer = new FramePacer(TimeProvider.System);
     }
 

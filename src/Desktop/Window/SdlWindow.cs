@@ -7,27 +7,14 @@ internal sealed unsafe class SdlWindow : IDisposable
 {
     private readonly SDL_Window* _handle;
 
-    public SdlWindow(AppDefinition app, WindowOptions options)
+    /// <param name="size">In the desktop's units, as <see cref="StartVideo"/> chose it.</param>
+    public SdlWindow(AppDefinition app, (int Width, int Height) size, bool fullscreen)
     {
-        SDL_SetAppMetadata(app.Name, app.Version, app.Identifier);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
-
-        // Without either variable there can be no Wayland, and its library would print an error of its own when tried.
-        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY") && !IsSet("XDG_RUNTIME_DIR"))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new SdlException("find a display");
-
-        var (width, height) = options.Size ?? DefaultSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (options.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         SDL_Window* window;
         SDL_Renderer* renderer;
-        if (!SDL_CreateWindowAndRenderer(app.Name, width, height, flags, &window, &renderer))
+        if (!SDL_CreateWindowAndRenderer(app.Name, size.Width, size.Height, flags, &window, &renderer))
             throw new SdlException("open a window");
         _handle = window;
         Backend = new SdlRenderBackend(renderer);
@@ -62,6 +49,24 @@ internal sealed unsafe class SdlWindow : IDisposable
                 ? new Rect(area.x, area.y, area.w, area.h).Transformed(Matrix3x2.CreateScale(PixelDensity))
                 : null;
         }
+    }
+
+    /// <summary>Starts SDL's video, and chooses the window's size before the window is made.</summary>
+    public static (int Width, int Height) StartVideo(AppDefinition app, WindowOptions options)
+    {
+        SDL_SetAppMetadata(app.Name, app.Version, app.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+
+        // Without either variable there can be no Wayland, and its library would print an error of its own when tried.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY") && !IsSet("XDG_RUNTIME_DIR"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new SdlException("find a display");
+        return options.Size ?? DefaultSize();
     }
 
     public void Resize(int width, int height)

@@ -22,9 +22,8 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
         _frame.Finish(Screen.WindowSize);
     }
 
-    /// <summary>Starts rasterising, on other threads, what the first scene will likely show, at the usual size.</summary>
-    public void RasterizeAhead(IEnumerable<Task<Sprite[]>> sheets) =>
-        _textures.RasterizeAhead(sheets, Screen.Height / (2 * Camera.UsualHalfHeight * Sprite.PixelsPerUnit));
+    /// <summary>Uses what was rasterised before the first scene, where the scene shows it at that size.</summary>
+    public void TakeAhead(PicturesAhead pictures) => _textures.TakeAhead(pictures);
 
     public void Dispose()
     {

@@ -13,21 +13,23 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     private readonly Dictionary<Sprite, (ITexture Texture, float Density)> _textures = [];
 
-    // Pictures being rasterised anew off the main thread while their old textures are drawn stretched.
+    // Pictures being rasterised off the main thread: anew, while their old textures are drawn stretched, or for a new
+    // scene, which waits only for those that it draws.
     private readonly Dictionary<Sprite, (Task<SKBitmap> Pixels, float Density)> _coming = [];
 
     // While the window is dragged, only the latest size is made next.
     private readonly Dictionary<Sprite, float> _next = [];
 
     // Pictures rasterised before any scene asked for them, for the first scene to take.
-    private Task<Dictionary<Sprite, SKBitmap>>? _ahead;
-    private float _aheadDensity;
+    private PicturesAhead? _ahead;
     private float _quality = 1;
 
     /// <param name="density">Screen pixels per pixel of the picture.</param>
     public ITexture Get(Sprite sprite, float density)
     {
         FollowQuality();
+        if (!_textures.ContainsKey(sprite) && _coming.ContainsKey(sprite))
+            Finish(sprite);
         if (!Serves(sprite, density) && !(_coming.ContainsKey(sprite) && _textures.ContainsKey(sprite)))
         {
             // What has grown once, such as a panel popping up, is likely to grow on.
@@ -38,7 +40,8 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         return _textures[sprite].Texture;
     }
 
-    /// <summary>Drops every texture that is not wanted, and makes the missing ones on all processors.</summary>
+    /// <summary>Drops every texture that is not wanted, and makes the missing ones on other threads. A frame that draws
+    /// one of those waits for it, so that a scene is shown as soon as what it shows is ready.</summary>
     /// <param name="meanwhile">Makes those that have a texture of another size in the background, and draws that one
     /// until they are ready: the window is being resized.</param>
     public void KeepOnly(Dictionary<Sprite, float> wanted, bool meanwhile)
@@ -67,25 +70,22 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
             again.ForEach(want => Order(want.Key, want.Value));
         }
 
-        TakeAhead(missing);
-        var bitmaps = new SKBitmap[missing.Count];
-        Parallel.For(0, missing.Count, i => bitmaps[i] = Rasterize(missing[i].Key, missing[i].Value));
-        for (var i = 0; i < missing.Count; i++)
-            Store(missing[i].Key, missing[i].Value, bitmaps[i]);
+        UseAhead(missing);
+        missing.ForEach(want => Order(want.Key, want.Value));
     }
 
     /// <summary>Takes out of the list those of its pictures that were rasterised ahead at their density.</summary>
-    private void TakeAhead(List<KeyValuePair<Sprite, float>> missing)
+    private void UseAhead(List<KeyValuePair<Sprite, float>> missing)
     {
         if (_ahead is null || missing.Count == 0)
             return;
-        var ready = _ahead.GetAwaiter().GetResult();
+        var ready = _ahead.Wait();
         missing.RemoveAll(want =>
         {
-            // Of another density it would look otherwise than the same picture rasterised later.
-            if (MathF.Abs(want.Value - _aheadDensity) > SameDensity || !ready.Remove(want.Key, out var bitmap))
+            // Of another size it would look otherwise than the same picture rasterised later.
+            if (MathF.Abs(Scale(want.Value, _quality) - _ahead.Scale) > SameDensity || !ready.Remove(want.Key, out var bitmap))
                 return false;
-            Store(want.Key, _aheadDensity, bitmap);
+            Store(want.Key, want.Value, bitmap);
             return true;
         });
 
@@ -95,40 +95,35 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     private void DropAhead()
     {
-        _ahead?.ContinueWith(
-            static done => done.Result.Values.ToList().ForEach(bitmap => bitmap.Dispose()),
-            TaskContinuationOptions.OnlyOnRanToCompletion);
+        _ahead?.Dispose();
         _ahead = null;
     }
 
-    /// <summary>Starts rasterising, on other threads, the pictures that the first scene will likely show.</summary>
-    public void RasterizeAhead(IEnumerable<Task<Sprite[]>> sheets, float density)
+    /// <summary>Takes over the pictures that were rasterised before the first scene, and disposes of them.</summary>
+    public void TakeAhead(PicturesAhead pictures)
     {
         FollowQuality();
-        var quality = _quality;
-        _aheadDensity = density;
-        _ahead = Task.Run(async () =>
-        {
-            var sprites = (await Task.WhenAll(sheets)).SelectMany(sprite => sprite).Distinct().ToArray();
-            var bitmaps = new SKBitmap[sprites.Length];
-            Parallel.For(0, sprites.Length, i => bitmaps[i] = Rasterize(sprites[i], density, quality));
-            return sprites.Zip(bitmaps).ToDictionary();
-        });
+        DropAhead();
+        _ahead = pictures;
     }
 
     /// <summary>Puts in place the textures that have been made in the background since the last call.</summary>
     public void TakeFinished()
     {
         FollowQuality();
-        foreach (var (sprite, (pixels, density)) in _coming)
-        {
-            if (!pixels.IsCompleted)
-                continue;
-            _coming.Remove(sprite);
-            Store(sprite, density, pixels.GetAwaiter().GetResult());
-            if (_next.Remove(sprite, out var next) && !Serves(sprite, next))
-                Order(sprite, next);
-        }
+        if (_coming.Count == 0)
+            return;
+        foreach (var sprite in _coming.Where(coming => coming.Value.Pixels.IsCompleted).Select(coming => coming.Key).ToList())
+            Finish(sprite);
+    }
+
+    /// <summary>Puts a picture made in the background in place, waiting for it if need be.</summary>
+    private void Finish(Sprite sprite)
+    {
+        _coming.Remove(sprite, out var coming);
+        Store(sprite, coming.Density, coming.Pixels.GetAwaiter().GetResult());
+        if (_next.Remove(sprite, out var next) && !Serves(sprite, next))
+            Order(sprite, next);
     }
 
     public void Dispose() => DropAll();
@@ -166,9 +161,14 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     private SKBitmap Rasterize(Sprite sprite, float density) => Rasterize(sprite, density, _quality);
 
-    private static SKBitmap Rasterize(Sprite sprite, float density, float quality)
+    private static SKBitmap Rasterize(Sprite sprite, float density, float quality) =>
+        RasterizeAt(sprite, Scale(density, quality));
+
+    /// <summary>Texture pixels per pixel of the picture.</summary>
+    internal static float Scale(float density, float quality) => Math.Max(density * quality, SmallestDensity);
+
+    internal static SKBitmap RasterizeAt(Sprite sprite, float scale)
     {
-        var scale = Math.Max(density * quality, SmallestDensity);
         int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels * scale), 1, LargestSide);
         return sprite.Drawing.Rasterize(Side(sprite.Drawing.Bounds.Width), Side(sprite.Drawing.Bounds.Height));
     }

@@ -27,10 +27,16 @@ public static class Screen
     public static void Resize(int windowWidth, int windowHeight)
     {
         _windowSize.Value = new(windowWidth, windowHeight);
+        _viewport.Value = ViewportOf(windowWidth, windowHeight);
+    }
+
+    /// <summary>Where the screen lies in a window of that size.</summary>
+    public static Rect ViewportOf(int windowWidth, int windowHeight)
+    {
         var width = Math.Max(1, MathF.Min(windowWidth, MathF.Round(windowHeight * WidestAspect)));
         var height = Math.Max(1, MathF.Min(windowHeight, MathF.Round(windowWidth / NarrowestAspect)));
         var (left, top) = (MathF.Floor((windowWidth - width) / 2), MathF.Floor((windowHeight - height) / 2));
-        _viewport.Value = new Rect(left, top, width, height);
+        return new Rect(left, top, width, height);
     }
 
     public static Vector2 FromWindow(Vector2 point) => new(point.X - Viewport.X, Viewport.Max.Y - point.Y);

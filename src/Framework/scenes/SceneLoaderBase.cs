@@ -29,14 +29,17 @@ public partial class SceneLoaderBase
 
     internal static string LogTag => Utils.LogTag("SceneLoader", "#00EEED");
 
-    /// <summary>Leaves the start-up scene for the settings' first scene.</summary>
+    /// <summary>Leaves the start-up scene for the settings' first scene, which appears as soon as it is built.</summary>
     public static void StaticAwake()
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
         if (GetCurrentSceneName() != zero_scene)
             return;
         GetScreen.FindCamera()?.Background = Color.Black;
-        CoroutineHandler.Start(Wait.EndOfFrame, () => SwitchToScene(first_scene, -1), bindOnScene: false);
+
+        // The screen shows nothing yet: a fade would only keep it black for longer, and a coloured curtain would flash.
+        CoroutineHandler.Start(
+            Wait.EndOfFrame, () => SwitchToScene(first_scene, 0)?.FadeColor(Color.Black), bindOnScene: false);
     }
 
     /// <summary>

@@ -3,6 +3,32 @@ namespace SleepyHouse.Tests.Graphics;
 public sealed class TextureCacheTests
 {
     [Fact]
+    public void A_new_scene_is_drawn_without_waiting_for_its_hidden_pictures()
+    {
+        using var run = new TestRun();
+        new SceneObject("camera").Add(new Camera());
+        new SceneObject("shown").Picture(Sprite.Disc, order: 0);
+        var hidden = new SceneObject("hidden").Picture(Sprite.Square, order: 1);
+        hidden.Hide();
+        var device = new RecordingBackend(hasLayers: false);
+        using var painter = new Painter(device);
+
+        painter.DrawFrame();
+        Assert.Equal((1, 1), (device.Made, device.Draws));
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (device.Made < 2 && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+            painter.DrawFrame();
+        }
+
+        hidden.Show();
+        painter.DrawFrame();
+        Assert.Equal(2, device.Made);
+    }
+
+    [Fact]
     public void A_resized_window_draws_the_old_texture_until_the_new_one_is_made_in_the_background()
     {
         using var run = new TestRun();

@@ -21,6 +21,28 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void The_first_scene_appears_at_once_and_only_later_changes_fade()
+    {
+        using var launch = FrameworkRun.Launch();
+        List<string> frames = [];
+        for (var frame = 0; frame < 10 && Scene != "MainMenu"; frame++)
+        {
+            launch.Step();
+            var curtain = ServiceFade.Instance?.Owner;
+            if (curtain is { IsShown: true } && (Curtain < 1 || curtain.Get<Graphic>().Color != Color.Black))
+                frames.Add($"frame {frame}: curtain {Curtain} over {Scene}");
+        }
+
+        // Nothing is on the screen yet, so a curtain would only delay the first scene.
+        Assert.Empty(frames);
+        Assert.Equal(("MainMenu", 0f, false), (Scene, Curtain, SceneLoaderBase.IsLoadingLevel()));
+
+        SceneLoaderBase.SwitchToScene("Room", -1);
+        launch.Advance(0.25f);
+        Assert.InRange(Curtain, 0.4f, 0.6f);
+    }
+
+    [Fact]
     public void The_scene_is_replaced_under_a_full_curtain_even_while_paused()
     {
         List<string> journal = [];
