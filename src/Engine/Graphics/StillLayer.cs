@@ -2,7 +2,8 @@ namespace SleepyHouse.Engine;
 
 /// <summary>Holds back a frame's drawing until its end, and keeps the last frame in a layer of its own. Each frame redraws
 /// in the layer only the places where its drawing differs from the last's, and copies the layer to the window without
-/// blending: a still picture costs one copy, whatever lies in it.</summary>
+/// blending: a still picture costs one copy, whatever lies in it. A frame that is mostly new is drawn straight into the
+/// window, and the layer drawn whole again once the picture settles.</summary>
 internal sealed class StillLayer(IRenderBackend device) : IDisposable
 {
     // Past this share of the window, redrawing it all costs less than redrawing its parts.
@@ -30,20 +31,31 @@ internal sealed class StillLayer(IRenderBackend device) : IDisposable
     {
         FollowWindow(new Rect(0, 0, windowSize.X, windowSize.Y));
         _layer ??= device.CreateLayer((int)_window.Width, (int)_window.Height);
-        if (_layer is null)
+        if (_layer is null || IsMostlyChanged())
         {
+            // Through the layer this would cost one copy more.
             Play(_window);
+            _layerShowsLast = false;
         }
         else
         {
             device.DrawOn(_layer);
-            Update();
+            if (_layerShowsLast)
+            {
+                foreach (var area in _changes.Areas)
+                    Play(area);
+            }
+            else
+            {
+                Play(_window);
+            }
+
             device.DrawOn(null);
             device.SetClip(_window);
             device.Draw(_layer, _window, Matrix3x2.Identity, Color.White, BlendMode.Opaque);
+            _layerShowsLast = true;
         }
 
-        _layerShowsLast = _layer is not null;
         (_shown, _calls) = (_calls, _shown);
         _calls.Clear();
         _clip = _window;
@@ -59,24 +71,12 @@ internal sealed class StillLayer(IRenderBackend device) : IDisposable
         DropLayer();
     }
 
-    /// <summary>Brings the layer from the last frame to this one.</summary>
-    private void Update()
+    /// <summary>Whether so much differs from the last frame that drawing all of it costs less than drawing the parts.
+    /// </summary>
+    private bool IsMostlyChanged()
     {
-        if (!_layerShowsLast)
-        {
-            Play(_window);
-            return;
-        }
-
         _changes.Find(_shown, _calls, _window);
-        if (_changes.Size > MostChanged * _window.Width * _window.Height)
-        {
-            Play(_window);
-            return;
-        }
-
-        foreach (var area in _changes.Areas)
-            Play(area);
+        return _changes.Size > MostChanged * _window.Width * _window.Height;
     }
 
     /// <summary>Draws the frame's calls that reach into the area, from the last one that hides all of it.</summary>
@@ -109,5 +109,6 @@ internal sealed class StillLayer(IRenderBackend device) : IDisposable
         _layer?.Dispose();
         _layer = null;
         _layerShowsLast = false;
+        _shown.Clear();
     }
 }

@@ -14,7 +14,7 @@ public sealed class StillLayerTests
     public void A_still_frame_is_only_the_layer_and_a_moved_picture_redraws_its_old_and_new_place_and_nothing_else()
     {
         using var stage = new Stage();
-        stage.Frames(1);
+        stage.Frames(2);
         Assert.Equal([Back, Left, Moving, Over], stage.DrawnOnLayer());
 
         stage.Frames(3);
@@ -59,13 +59,29 @@ public sealed class StillLayerTests
     }
 
     [Fact]
+    public void A_frame_mostly_changed_goes_straight_to_the_window_and_the_layer_is_drawn_whole_once_it_settles()
+    {
+        using var stage = new Stage();
+        stage.Frames(3);
+
+        stage.Back.At(0.1f, 0);
+        stage.Frames(1);
+        Assert.Empty(stage.DrawnOnLayer());
+        Assert.Equal(4, stage.Device.Draws);
+
+        stage.Frames(1);
+        Assert.Equal([Back, Left, Moving, Over], stage.DrawnOnLayer());
+        Assert.Equal(1, stage.Device.Draws);
+    }
+
+    [Fact]
     public void A_resized_window_gets_a_new_layer_drawn_whole()
     {
         using var stage = new Stage();
         stage.Frames(3);
 
         Screen.Resize(800, 600);
-        stage.Frames(1);
+        stage.Frames(2);
 
         Assert.Equal((2, 800, 600), (stage.Device.LayersMade, stage.Device.Layer!.Width, stage.Device.Layer.Height));
         Assert.Equal([Back, Left, Moving, Over], stage.DrawnOnLayer());
@@ -81,7 +97,7 @@ public sealed class StillLayerTests
         public Stage()
         {
             new SceneObject("camera").Add(new Camera());
-            Tinted(new SceneObject("back").Picture(Sprite.Square, order: 0).Scaled(20, 20), Back);
+            Back = Tinted(new SceneObject("back").Picture(Sprite.Square, order: 0).Scaled(20, 20), StillLayerTests.Back);
             Tinted(new SceneObject("left").At(-4, 0).Picture(Sprite.Disc, order: 1), Left);
             Moving = Tinted(new SceneObject("moving").Picture(Sprite.Disc, order: 2).Scaled(0.9f), StillLayerTests.Moving);
             Over = Tinted(new SceneObject("over").At(0.3f, 0).Picture(Sprite.Disc, order: 3).Scaled(0.8f), StillLayerTests.Over);
@@ -89,6 +105,7 @@ public sealed class StillLayerTests
         }
 
         public RecordingBackend Device { get; } = new();
+        public SceneObject Back { get; }
         public SceneObject Moving { get; }
         public SceneObject Over { get; }
 
