@@ -74,7 +74,7 @@ internal sealed class ChangedAreas
     {
         var cells = (rows + 1) * (columns + 1);
         if (_common.Length < cells)
-            _common = new int[cells];
+            _common = new int[Math.Max(cells, 2 * _common.Length)];
         Array.Clear(_common, 0, cells);
         for (var i = rows - 1; i >= 0; i--)
         {
