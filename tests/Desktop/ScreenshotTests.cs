@@ -86,6 +86,10 @@ public sealed class ScreenshotTests
     [InlineData("hidden")]
     [InlineData("faded")]
     [InlineData("uncovered")]
+    [InlineData("reordered")]
+    [InlineData("turned")]
+    [InlineData("stretched")]
+    [InlineData("stretched and turned")]
     public void Frames_in_a_row_show_what_a_single_picture_shows_when_a_still_thing_changes(string change)
     {
         using var run = Start();
@@ -93,6 +97,10 @@ public sealed class ScreenshotTests
         var still = new SceneObject("still").At(-2, 0).Picture("flag", order: 1);
         var moving = new SceneObject("moving").Picture("flag", order: 2);
         using var frames = new OffscreenFrames();
+
+        // A square is never rasterised at its size, but stretched: it is drawn across the moving flag's path.
+        SceneObject Band() =>
+            new SceneObject("band").At(0.6f, 0.1f).Scaled(1.7f, 0.45f).Picture(Sprite.Square, order: 3, alpha: 0.6f);
         for (var frame = 0; frame < 10; frame++)
         {
             moving.At(frame * 0.1f, 0);
@@ -103,6 +111,10 @@ public sealed class ScreenshotTests
                     "moved" => () => still.At(-2, 1),
                     "hidden" => still.Hide,
                     "faded" => () => still.Renderer.Alpha = 0.5f,
+                    "reordered" => () => still.At(0.8f, 0.2f).Renderer.Order = 3,
+                    "turned" => () => still.At(0.9f, 0.1f).Turned(20),
+                    "stretched" => () => Band(),
+                    "stretched and turned" => () => Band().Turned(20),
                     _ => wall.Hide,
                 };
                 act();

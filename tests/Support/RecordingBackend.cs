@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace SleepyHouse.Tests;
 
 /// <summary>A graphics device that only counts: textures made and alive, and pictures drawn in the window, where what is
-/// drawn on a layer counts as the one picture of the layer.</summary>
+/// drawn on a layer counts as the one picture of the layer. What is drawn on the layer is kept: its tint and clip.</summary>
 public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
 {
     private bool _onLayer;
+    private Rect _clip;
 
     public int Made { get; private set; }
     public int Alive { get; private set; }
@@ -16,6 +17,8 @@ public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
 
     /// <summary>The texture drawn last in the window.</summary>
     public ITexture? LastDrawn { get; private set; }
+
+    public List<(Color Tint, Rect Clip)> DrawnOnLayer { get; } = [];
 
     public ITexture CreateTexture(SKBitmap pixels)
     {
@@ -35,14 +38,18 @@ public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
 
     public void Clear(Color color) { }
 
-    public void SetClip(Rect area) { }
+    public void SetClip(Rect area) => _clip = area;
 
     public void Fill(Rect area, Color color) { }
 
     public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend)
     {
         if (_onLayer)
+        {
+            DrawnOnLayer.Add((tint, _clip));
             return;
+        }
+
         Draws++;
         LastDrawn = texture;
     }

@@ -167,7 +167,8 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                 FollowWindowSize();
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+            // Lost textures, or only the layer that the last frame is kept in: either way all is drawn anew.
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                 _repaintAtFrame = Clock.Frame;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:

@@ -1,76 +1,67 @@
 namespace SleepyHouse.Engine;
 
-/// <summary>Holds back a frame's drawing until its end. What lies at the bottom and has stayed the same for a few frames is
-/// drawn once into a layer of its own, so that each frame draws that layer, without blending, and only what changed on top.
-/// </summary>
+/// <summary>Holds back a frame's drawing until its end, and keeps the last frame in a layer of its own. Each frame redraws
+/// in the layer only the places where its drawing differs from the last's, and copies the layer to the window without
+/// blending: a still picture costs one copy, whatever lies in it. A frame that is mostly new is drawn straight into the
+/// window, and the layer drawn whole again once the picture settles.</summary>
 internal sealed class StillLayer(IRenderBackend device) : IDisposable
 {
-    // Frames in a row whose bottom must match before a layer is made of it: a moving thing is seldom still for long.
-    private const int SteadyFrames = 4;
+    // Past this share of the window, redrawing it all costs less than redrawing its parts.
+    private const float MostChanged = 0.5f;
 
-    // Of fewer fills and draws a layer saves nothing.
-    private const int LeastWorthKeeping = 2;
-
-    private readonly int[] _matching = new int[SteadyFrames];
-    private readonly List<DrawCall> _inLayer = [];
+    private readonly ChangedAreas _changes = new();
     private List<DrawCall> _calls = [];
-    private List<DrawCall> _previous = [];
+    private List<DrawCall> _shown = [];
     private ITexture? _layer;
     private Rect _window;
+    private Rect _clip;
+    private bool _layerShowsLast;
 
-    public void Clear(Color color) => _calls.Add(new(DrawCall.Kind.Clear, default, color));
+    public void Clear(Color color) => _calls.Add(new(DrawCall.Kind.Clear, default, color, default));
 
-    public void SetClip(Rect area) => _calls.Add(new(DrawCall.Kind.Clip, area, default));
+    public void SetClip(Rect area) => _clip = area;
 
-    public void Fill(Rect area, Color color) => _calls.Add(new(DrawCall.Kind.Fill, area, color));
+    public void Fill(Rect area, Color color) => _calls.Add(new(DrawCall.Kind.Fill, area, color, _clip));
 
     public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend) =>
-        _calls.Add(new(DrawCall.Kind.Draw, source, tint, texture, matrix, blend));
+        _calls.Add(new(DrawCall.Kind.Draw, source, tint, _clip, texture, matrix, blend));
 
     /// <summary>Draws the frame that has been described, and starts the next.</summary>
     public void Finish(Vector2 windowSize)
     {
         FollowWindow(new Rect(0, 0, windowSize.X, windowSize.Y));
-        var matching = MatchingLength(_calls, _previous);
-        Array.Copy(_matching, 1, _matching, 0, SteadyFrames - 1);
-        _matching[^1] = matching;
-        var steady = matching;
-        foreach (var length in _matching)
-            steady = Math.Min(steady, length);
-
-        var kept = MatchingLength(_calls, _inLayer) == _inLayer.Count ? _inLayer.Count : 0;
-        if (steady > kept && Paints(steady) >= LeastWorthKeeping && Layer() is { } layer)
-            kept = Keep(layer, steady);
-
-        if (kept > 0)
-            DrawLayer(kept);
+        _layer ??= device.CreateLayer((int)_window.Width, (int)_window.Height);
+        if (_layer is null || IsMostlyChanged())
+        {
+            // Through the layer this would cost one copy more.
+            Play(_window);
+            _layerShowsLast = false;
+        }
         else
-            PlayFrom(0, _window);
-        (_previous, _calls) = (_calls, _previous);
+        {
+            device.DrawOn(_layer);
+            if (_layerShowsLast)
+            {
+                foreach (var area in _changes.Areas)
+                    Play(area);
+            }
+            else
+            {
+                Play(_window);
+            }
+
+            device.DrawOn(null);
+            device.SetClip(_window);
+            device.Draw(_layer, _window, Matrix3x2.Identity, Color.White, BlendMode.Opaque);
+            _layerShowsLast = true;
+        }
+
+        (_shown, _calls) = (_calls, _shown);
         _calls.Clear();
+        _clip = _window;
     }
 
     public void Dispose() => DropLayer();
-
-    private static int MatchingLength(List<DrawCall> one, List<DrawCall> other)
-    {
-        var length = Math.Min(one.Count, other.Count);
-        for (var i = 0; i < length; i++)
-        {
-            if (one[i] != other[i])
-                return i;
-        }
-
-        return length;
-    }
-
-    private int Paints(int count)
-    {
-        var paints = 0;
-        for (var i = 0; i < count; i++)
-            paints += _calls[i].Does is DrawCall.Kind.Fill or DrawCall.Kind.Draw ? 1 : 0;
-        return paints;
-    }
 
     private void FollowWindow(Rect window)
     {
@@ -80,73 +71,44 @@ internal sealed class StillLayer(IRenderBackend device) : IDisposable
         DropLayer();
     }
 
-    private ITexture? Layer() => _layer ??= device.CreateLayer((int)_window.Width, (int)_window.Height);
-
-    private int Keep(ITexture layer, int count)
+    /// <summary>Whether so much differs from the last frame that drawing all of it costs less than drawing the parts.
+    /// </summary>
+    private bool IsMostlyChanged()
     {
-        device.DrawOn(layer);
-        _inLayer.Clear();
-        var clip = _window;
-        for (var i = 0; i < count; i++)
-        {
-            clip = _calls[i].Does == DrawCall.Kind.Clip ? _calls[i].Area : clip;
-            _calls[i].Play(device, clip.Intersection(_window));
-            _inLayer.Add(_calls[i]);
-        }
-
-        device.DrawOn(null);
-        return count;
+        _changes.Find(_shown, _calls, _window);
+        return _changes.Size > MostChanged * _window.Width * _window.Height;
     }
 
-    private void DrawLayer(int kept)
+    /// <summary>Draws the frame's calls that reach into the area, from the last one that hides all of it.</summary>
+    private void Play(Rect area)
     {
-        device.SetClip(_window);
-        device.Draw(_layer!, _window, Matrix3x2.Identity, Color.White, BlendMode.Opaque);
-        var clip = _window;
-        for (var i = kept - 1; i >= 0; i--)
-        {
-            if (_calls[i].Does == DrawCall.Kind.Clip)
-            {
-                clip = _calls[i].Area;
-                _calls[i].Play(device, clip);
-                break;
-            }
-        }
-
-        PlayFrom(kept, clip);
-    }
-
-    private void PlayFrom(int first, Rect clip)
-    {
+        var first = FirstShown(area);
+        Rect? clip = null;
         for (var i = first; i < _calls.Count; i++)
         {
             var call = _calls[i];
-            if (call.Does == DrawCall.Kind.Clip)
-                clip = call.Area;
-            if (call.Does != DrawCall.Kind.Clear || !IsCoveredAfter(i, clip))
-                call.Play(device, clip.Intersection(_window));
+            if (!call.Reach(_window).Overlaps(area))
+                continue;
+            var seen = call.Does == DrawCall.Kind.Clear ? area : call.Clip.Intersection(area);
+            if (seen != clip)
+                device.SetClip((clip = seen).Value);
+            call.Play(device, seen, area, _window);
         }
     }
 
-    /// <summary>Whether the first thing painted after that call hides the whole window.</summary>
-    private bool IsCoveredAfter(int index, Rect clip)
+    private int FirstShown(Rect area)
     {
-        for (var i = index + 1; i < _calls.Count; i++)
-        {
-            var call = _calls[i];
-            if (call.Does == DrawCall.Kind.Clip)
-                clip = call.Area;
-            else
-                return call.Covers(_window, clip);
-        }
-
-        return false;
+        var first = _calls.Count - 1;
+        while (first > 0 && !_calls[first].Covers(area))
+            first--;
+        return Math.Max(first, 0);
     }
 
     private void DropLayer()
     {
         _layer?.Dispose();
         _layer = null;
-        _inLayer.Clear();
+        _layerShowsLast = false;
+        _shown.Clear();
     }
 }
