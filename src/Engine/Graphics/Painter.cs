@@ -59,8 +59,8 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
             renderer.Draw(this, worldToScreen);
     }
 
-    /// <summary>Rasterises a new scene's pictures, hidden ones too, while the curtain is still down. In a resized window
-    /// the old ones are drawn until the new ones are ready.</summary>
+    /// <summary>Has a new scene's pictures made, hidden ones too, on other threads; a frame waits only for those it draws.
+    /// In a resized window the old ones are drawn until the new ones are ready.</summary>
     private void Prepare(Matrix3x2 worldToScreen)
     {
         var resized = _preparedFor.Scene == SceneDirector.Active;
