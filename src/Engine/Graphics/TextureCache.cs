@@ -34,7 +34,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         {
             // What has grown once, such as a panel popping up, is likely to grow on.
             var generous = _textures.ContainsKey(sprite) ? density * Stretch : density;
-            Store(sprite, generous, Rasterize(sprite, generous));
+            Store(sprite, generous, Rasterize(sprite, generous, _quality));
         }
 
         return _textures[sprite].Texture;
@@ -158,8 +158,6 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         var quality = _quality;
         _coming[sprite] = (Task.Run(() => Rasterize(sprite, density, quality)), density);
     }
-
-    private SKBitmap Rasterize(Sprite sprite, float density) => Rasterize(sprite, density, _quality);
 
     private static SKBitmap Rasterize(Sprite sprite, float density, float quality) =>
         RasterizeAt(sprite, Scale(density, quality));
