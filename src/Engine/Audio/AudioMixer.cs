@@ -24,9 +24,10 @@ public sealed class AudioMixer
                 if (!_voices[i].MixInto(frames))
                     _voices.RemoveAt(i);
             }
-
-            _limiter.Process(frames);
         }
+
+        // Reads come one at a time from the output: the limiter needs no lock, and a sound being added need not wait for it.
+        _limiter.Process(frames);
     }
 
     /// <summary>A volume as it is heard: from 0 to 1, and silence for no number.</summary>
