@@ -23,6 +23,8 @@ public sealed class TextureCacheTests
             painter.DrawFrame();
         }
 
+        // Made in the background while hidden, and not made again once shown.
+        Assert.Equal(2, device.Made);
         hidden.Show();
         painter.DrawFrame();
         Assert.Equal(2, device.Made);
