@@ -103,19 +103,15 @@ internal sealed class Bench(Child child, WindowDisplay display) : IDisposable
     private double MeasureResize()
     {
         var (width, height) = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
-        var longest = TimeSpan.Zero;
+        var frames = new Samples();
         foreach (var (across, down) in new[] { (width * 3 / 4, height * 3 / 4), (width, height) })
         {
             display.Window.Post.Resize(across, down);
             for (var frame = 0; frame < FramesAfterResize; frame++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                display.Step();
-                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
-            }
+                frames.Time(display.Step);
         }
 
-        return longest.TotalMilliseconds;
+        return frames.Percentile(100);
     }
 
     private string MeasureMinimised()
