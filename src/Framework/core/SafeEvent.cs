@@ -110,7 +110,7 @@ public sealed class SafeEvent<T> where T : class
         }
         catch (Exception failure)
         {
-            Utils.LogException((failure as TargetInvocationException)?.InnerException ?? failure, "SafeEvent");
+            Utils.LogException(failure, "SafeEvent");
         }
         return false;
     }

@@ -1,13 +1,8 @@
-using System.Reflection;
-
 namespace TAVI;
 
 // The registry of offers that may step in between two scenes.
 public partial class SceneLoaderBase
 {
-    // A failing constructor then reports its own failure, not a wrapper that hides it.
-    private const BindingFlags MadeUnwrapped = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
-
     /// <summary>Sorted by ascending priority, and built from the declared classes at first use.</summary>
     private static List<ISceneOffer> Offers => _state.Value.offers_list ?? CreateDeclaredOffers();
 
@@ -92,7 +87,7 @@ public partial class SceneLoaderBase
     {
         if (!type.IsAssignableTo(typeof(ISceneOffer)))
             LogError($"Offer {type.FullName} are not ISceneOffer");
-        else if (Activator.CreateInstance(type, MadeUnwrapped, null, null, null) is ISceneOffer offer && !offer.IsEmpty())
+        else if (Activator.CreateInstance(type) is ISceneOffer offer && !offer.IsEmpty())
             InsertByPriority(offer);
     }
 

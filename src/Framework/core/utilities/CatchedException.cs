@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace TAVI;
 
@@ -11,5 +12,7 @@ public sealed class CatchedException(string prefix, Exception e) : Exception($"{
     public override string? Source { get => e.Source; set => e.Source = value; }
     public override IDictionary Data => e.Data;
 
-    public static void Log(string prefix, Exception e) => SleepyHouse.Engine.Log.Exception(new CatchedException(prefix, e));
+    /// <summary>Logs the failure under the prefix; of a failure inside a call made by reflection, the cause itself.</summary>
+    public static void Log(string prefix, Exception e) =>
+        SleepyHouse.Engine.Log.Exception(new CatchedException(prefix, e is TargetInvocationException { InnerException: { } cause } ? cause : e));
 }
