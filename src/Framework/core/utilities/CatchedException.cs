@@ -13,6 +13,9 @@ public sealed class CatchedException(string prefix, Exception e) : Exception($"{
     public override IDictionary Data => e.Data;
 
     /// <summary>Logs the failure under the prefix; of a failure inside a call made by reflection, the cause itself.</summary>
-    public static void Log(string prefix, Exception e) =>
-        SleepyHouse.Engine.Log.Exception(new CatchedException(prefix, e is TargetInvocationException { InnerException: { } cause } ? cause : e));
+    public static void Log(string prefix, Exception e)
+    {
+        var cause = e is TargetInvocationException { InnerException: { } inner } ? inner : e;
+        SleepyHouse.Engine.Log.Exception(new CatchedException(prefix, cause));
+    }
 }
