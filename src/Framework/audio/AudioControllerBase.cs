@@ -38,6 +38,7 @@ public abstract partial class AudioControllerBase
 
     public static void SetVolume(float volume, bool save_prefs = true)
     {
+        volume = AudioMixer.ClampVolume(volume);
         _service.Value.MasterVolume = volume;
         if (!save_prefs)
             return;

@@ -66,6 +66,23 @@ public class AudioGroupTests : AudioTests
         Assert.Equal(heard, keys.Select(key => Preferences.GetFloat(key, -1)));
     }
 
+    [Theory]
+    [InlineData(1.7f, 1)]
+    [InlineData(-0.2f, 0)]
+    [InlineData(float.NaN, 0)]
+    public void Volumes_set_out_of_range_are_kept_and_stored_as_they_are_heard(float set, float heard)
+    {
+        SetVolume(set);
+        SetMusicVolume(set);
+        FX.Container().SetVolume(set, 1, save_prefs: true);
+        Test.Advance(2);
+
+        Assert.Equal([heard, heard, heard], new[] { GetVolume(), MUSIC.Container().Volume, FX.Container().Volume });
+        string[] keys = ["TAVIMainVolume", "tavigroupvolumeMUSIC", "tavigroupvolumeFX"];
+        Assert.Equal([heard, heard, heard], keys.Select(key => Preferences.GetFloat(key, -1)));
+        Assert.Equal(heard == 0, AdsInterop.muteSounds);
+    }
+
     [Fact]
     public void A_group_fades_in_steps_of_real_time_and_a_second_fade_replaces_the_first()
     {

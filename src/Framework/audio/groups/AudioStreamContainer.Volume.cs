@@ -35,6 +35,7 @@ public sealed partial class AudioStreamContainer
 
     public void SetVolume(float volume, bool save_prefs)
     {
+        volume = AudioMixer.ClampVolume(volume);
         if (save_prefs)
             StoreVolume(volume);
         Announce(volume * group_settings.volume_multiplier);
@@ -50,10 +51,11 @@ public sealed partial class AudioStreamContainer
             return;
         }
 
+        volume = AudioMixer.ClampVolume(volume);
         if (save_prefs)
             StoreVolume(volume);
         fadeVolumeAction?.Stop();
-        fadeVolumeAction = CoroutineHandler.Start(Fade(Math.Clamp(volume, 0, 1), duration));
+        fadeVolumeAction = CoroutineHandler.Start(Fade(volume, duration));
     }
 
     public bool IsMuted() => mute;
