@@ -56,7 +56,8 @@ public sealed class ScreenshotTests
         Screen.Resize(400, 400);
         var file = Path.Combine(Folders.Data, "shots", "square.png");
 
-        Screenshot.Save(file);
+        using (var taken = Screenshot.Take())
+            Screenshot.Save(taken, file);
 
         using var shot = SKBitmap.Decode(file);
         Assert.Equal(

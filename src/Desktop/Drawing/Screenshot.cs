@@ -11,13 +11,6 @@ public static class Screenshot
         return frames.Draw();
     }
 
-    /// <summary>Writes the frame as a PNG file, making its folder if need be.</summary>
-    public static void Save(string path)
-    {
-        using var bitmap = Take();
-        Save(bitmap, path);
-    }
-
     /// <summary>Writes a picture as a PNG file, making its folder if need be.</summary>
     public static void Save(SKBitmap bitmap, string path)
     {
