@@ -8,6 +8,7 @@ the line speaks, the loud ones counting most. Another line that overlaps is not 
     /usr/bin/python3 tools/audio/margins.py heard.raw --language English
 """
 import argparse
+import math
 import multiprocessing
 import os
 from concurrent.futures import ProcessPoolExecutor
@@ -41,18 +42,18 @@ class Heard:
 
 
 def _as_played(path):
-    """The clip as the game's mixer puts it out: twice the clip's rate by the same cubic curve, which keeps its
-    samples and puts the new ones between them."""
-    samples, rate = np.frombuffer(programs.run("sox", "-R", path, "-t", "f32", "-c", 1, "-"), np.float32), 22050
-    if int(programs.run("soxi", "-r", path)) != rate:
-        return programs.read(path)
-    a, b, c, d = (np.pad(samples.astype(float), 2)[shift:len(samples) + shift] for shift in (1, 2, 3, 4))
-    between = (9 * (b + c) - a - d) / 16
-    return np.column_stack([b, between]).ravel()
+    """The clip as the game's mixer puts it out: at the output's rate, by the mixer's cubic curve through four samples,
+    its channels heard as one."""
+    rate = int(programs.run("soxi", "-r", path))
+    samples = np.frombuffer(programs.run("sox", "-R", path, "-t", "f32", "-c", 1, "-"), np.float32).astype(float)
+    at = np.arange(math.ceil(len(samples) * RATE / rate)) * rate / RATE
+    t = at % 1
+    a, b, c, d = (np.pad(samples, 2)[at.astype(int) + shift] for shift in (1, 2, 3, 4))
+    return b + 0.5 * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))
 
 
-def _channels(path):
-    return int(programs.run("soxi", "-c", path))
+def _mono(sound):
+    return sound.reshape(len(sound), -1).mean(axis=1)
 
 
 def _coarse(sound):
@@ -60,13 +61,19 @@ def _coarse(sound):
     return sound[:usable].reshape(-1, _COARSE).mean(axis=1)
 
 
+def _shares(long, short, size, spectrum=None):
+    """For each start of the short sound in the long one, the share of the long one's energy there that it explains."""
+    spectrum = np.fft.rfft(long, size) if spectrum is None else spectrum
+    fitted = np.fft.irfft(spectrum * np.conj(np.fft.rfft(short, size)), size)[:len(long) - len(short) + 1]
+    energy = np.cumsum(np.pad(long ** 2, (1, 0)))
+    window = energy[len(short):len(short) + len(fitted)] - energy[:len(fitted)]
+    return fitted ** 2 / np.maximum(window * (short ** 2).sum(), 1e-12)
+
+
 def _starts(heard_coarse, spectrum, size, clip):
     """Where the line explains enough of the recording, best first, at most one start a clip's length."""
     small = _coarse(clip)
-    fitted = np.fft.irfft(spectrum * np.conj(np.fft.rfft(small, size)), size)[:len(heard_coarse) - len(small)]
-    energy = np.cumsum(np.pad(heard_coarse ** 2, (1, 0)))
-    window = energy[len(small):len(small) + len(fitted)] - energy[:len(fitted)]
-    share = fitted ** 2 / (np.maximum(window, 1e-9) * (small ** 2).sum())
+    share = _shares(heard_coarse, small, size, spectrum)
     starts = []
     for start in sorted(np.flatnonzero(share >= _FOUND), key=lambda start: -share[start]):
         if all(abs(start - other) > len(small) for other in starts):
@@ -109,7 +116,7 @@ _heard = {}
 
 def _find(line):
     heard, coarse, spectrum, size = (_heard[key] for key in ("heard", "coarse", "spectrum", "size"))
-    clip = _as_played(line.path)
+    clip = _heard["lines"][line.name]
     found = []
     for rough in _starts(coarse, spectrum, size, clip):
         start, gain = _placed(heard, clip, rough)
@@ -128,12 +135,7 @@ def _bed_of(piece):
             sound = np.tile(sound, 2 + len(piece) // len(sound))
         else:
             sound = np.pad(sound, len(piece))
-        size = 1 << (len(sound) + len(piece)).bit_length()
-        fitted = np.fft.irfft(np.fft.rfft(sound, size) * np.conj(np.fft.rfft(piece, size)), size)
-        fitted = fitted[:len(sound) - len(piece) + 1]
-        energy = np.cumsum(np.pad(sound ** 2, (1, 0)))
-        window = energy[len(piece):len(piece) + len(fitted)] - energy[:len(fitted)]
-        shares[name] = (fitted ** 2 / np.maximum(window * (piece ** 2).sum(), 1e-12)).max()
+        shares[name] = _shares(sound, piece, 1 << (len(sound) + len(piece)).bit_length()).max()
     best = sorted(shares, key=lambda name: -shares[name])[:3]
     return ", ".join(f"{name} {shares[name]:.0%}" for name in best if shares[name] >= 0.1) or "nothing it knows"
 
@@ -144,6 +146,9 @@ def find_lines(heard, language):
     # A short line can look like a piece of a longer one. The lines that explain most are taken out first; a line that
     # no longer fits what is left was only a piece of another. A line that another covers shows only once that is out.
     bed, kept = heard.copy(), []
+    with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
+        _heard["lines"] = dict(zip([line.name for line in lines], pool.map(_as_played, [line.path for line in lines])))
+    played = _heard["lines"]
     for _ in range(2):
         coarse = _coarse(bed)
         size = 1 << (len(coarse) + 1).bit_length()
@@ -151,17 +156,17 @@ def find_lines(heard, language):
         with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
             found = [heard for each in pool.map(_find, lines) for heard in each]
         for line in sorted(found, key=lambda line: -line.explained):
-            clip = _as_played(line.line.path)
+            clip = played[line.name]
             gain = bed[line.start:line.end] @ clip / (clip @ clip)
             if gain > line.gain / 2:
                 line.gain = gain
                 bed[line.start:line.end] -= gain * clip
                 kept.append(line)
     for line in kept:
-        line.margins = _margin(bed, _as_played(line.line.path), line.start, line.gain)
+        line.margins = _margin(bed, played[line.name], line.start, line.gain)
     kept = sorted((line for line in kept if line.margins), key=lambda line: line.start)
-    _heard["beds"] = {clip.name: (_coarse(programs.read(clip.path).reshape(-1, _channels(clip.path)).mean(axis=1)),
-                                  clip.kind.loops) for clip in clips_in(music) + effects.clips()}
+    _heard["beds"] = {clip.name: (_coarse(_mono(programs.read(clip.path))), clip.kind.loops)
+                      for clip in clips_in(music) + effects.clips()}
     with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
         for line, named in zip(kept, pool.map(_bed_of, [bed[line.start:line.end] for line in kept])):
             line.bed = named
