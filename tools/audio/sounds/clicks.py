@@ -26,10 +26,14 @@ def _sums(power, width):
 
 def ticks(sound, prominence, floor):
     """The middles of the bursts of highs whose power is so many times that of their 20 ms surroundings."""
-    highs = _highs(sound)
+    return _ticks_in(_highs(sound), prominence, floor)
+
+
+def _ticks_in(highs, prominence, floor):
     power = highs ** 2
-    inside = _sums(power, _TICK) / _TICK
-    around = (_sums(power, _AROUND) - _sums(power, _TICK)) / (_AROUND - _TICK)
+    near = _sums(power, _TICK)
+    inside = near / _TICK
+    around = (_sums(power, _AROUND) - near) / (_AROUND - _TICK)
     found = np.flatnonzero((np.abs(highs) > floor) & (inside > prominence * np.maximum(around, 1e-9)))
     if not len(found):
         return found
@@ -42,11 +46,12 @@ def mend(sound):
     reach = 2 * _TICK
     window = np.hanning(2 * reach + 1)
     for _ in range(_MENDS):
-        found = ticks(sound, *MENDED)
+        highs = _highs(sound)
+        found = _ticks_in(highs, *MENDED)
         if not len(found):
             break
         cut = np.zeros(len(sound) + 2 * reach)
         for middle in found:
             cut[middle:middle + len(window)] = np.maximum(cut[middle:middle + len(window)], window)
-        sound = sound - cut[reach:-reach] * _highs(sound)
+        sound = sound - cut[reach:-reach] * highs
     return sound
