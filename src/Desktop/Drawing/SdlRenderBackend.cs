@@ -65,7 +65,7 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
         // The software renderer draws a free quadrilateral without filtering and ignores premultiplied alpha in it.
         var picture = (SdlTexture)texture;
         if (!_isSoftware)
-            DrawAffine(picture.Prepare(tint, blend), source, matrix);
+            DrawAffine(picture.Prepare(tint, blend, IsOnPixels(matrix)), source, matrix);
         else if (MathF.Abs(Vector2.Dot(matrix.X, matrix.Y)) <= ShearLimit * matrix.X.Length() * matrix.Y.Length())
             DrawRotated(picture.Prepare(tint, blend), source, matrix);
         else
@@ -94,6 +94,16 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
     }
 
     public void Dispose() => SDL_DestroyRenderer(_renderer);
+
+    /// <summary>Whether the matrix puts each of the texture's pixels on one of the window's, where smoothing would only
+    /// cost time. Closer than this, smoothing weighs a neighbour at less than half its smallest step.</summary>
+    internal static bool IsOnPixels(Matrix3x2 matrix)
+    {
+        const float Near = 1f / 512;
+        static bool IsNear(float value, float whole) => MathF.Abs(value - whole) < Near;
+        return IsNear(matrix.M11, 1) && IsNear(matrix.M22, 1) && IsNear(matrix.M12, 0) && IsNear(matrix.M21, 0)
+            && IsNear(matrix.M31, MathF.Round(matrix.M31)) && IsNear(matrix.M32, MathF.Round(matrix.M32));
+    }
 
     private static SDL_FRect ToSdl(Rect area) => new() { x = area.X, y = area.Y, w = area.Width, h = area.Height };
 

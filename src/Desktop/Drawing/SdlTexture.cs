@@ -8,6 +8,9 @@ internal sealed unsafe class SdlTexture : ITexture
 {
     private readonly SDL_Texture* _handle;
 
+    // Pictures are smoothed where they are drawn turned or scaled; a layer is only ever shown pixel for pixel.
+    private readonly bool _smoothed;
+
     public SdlTexture(SDL_Renderer* renderer, SKBitmap pixels, bool keepCopy)
     {
         (Width, Height) = (pixels.Width, pixels.Height);
@@ -15,7 +18,7 @@ internal sealed unsafe class SdlTexture : ITexture
             SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Width, Height),
             "store a picture");
         SDL_UpdateTexture(_handle, null, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetTextureScaleMode(_handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        _smoothed = true;
         Copy = keepCopy ? SKImage.FromBitmap(pixels) : null;
         OpaqueArea = FindOpaqueArea(pixels);
     }
@@ -27,7 +30,6 @@ internal sealed unsafe class SdlTexture : ITexture
         _handle = SdlException.ThrowIfNull(
             SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height),
             "make a layer");
-        SDL_SetTextureScaleMode(_handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
     }
 
     public int Width { get; }
@@ -39,9 +41,10 @@ internal sealed unsafe class SdlTexture : ITexture
     /// <summary>The same pixels for Skia, where the renderer needs its help.</summary>
     public SKImage? Copy { get; }
 
-    /// <summary>Sets how the texture is drawn next.</summary>
-    public SDL_Texture* Prepare(Color tint, BlendMode blend)
+    /// <summary>Sets how the texture is drawn next; one drawn pixel for pixel needs no smoothing.</summary>
+    public SDL_Texture* Prepare(Color tint, BlendMode blend, bool onPixels = false)
     {
+        SDL_SetTextureScaleMode(_handle, _smoothed && !onPixels ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         var factor = Vector4.Clamp(tint.ToVector(), Vector4.Zero, Vector4.One);
         SDL_SetTextureColorModFloat(_handle, factor.X * factor.W, factor.Y * factor.W, factor.Z * factor.W);
         SDL_SetTextureAlphaModFloat(_handle, factor.W);
