@@ -56,7 +56,8 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
         if (target.w <= 0 || target.h <= 0)
             return;
         SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, color.A);
-        SDL_SetRenderDrawBlendMode(_renderer, color.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        var blend = color.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+        SDL_SetRenderDrawBlendMode(_renderer, blend);
         SDL_RenderFillRect(_renderer, &target);
     }
 

@@ -44,7 +44,8 @@ internal sealed unsafe class SdlTexture : ITexture
     /// <summary>Sets how the texture is drawn next; one drawn pixel for pixel needs no smoothing.</summary>
     public SDL_Texture* Prepare(Color tint, BlendMode blend, bool onPixels = false)
     {
-        SDL_SetTextureScaleMode(_handle, _smoothed && !onPixels ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        var scaling = _smoothed && !onPixels ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST;
+        SDL_SetTextureScaleMode(_handle, scaling);
         var factor = Vector4.Clamp(tint.ToVector(), Vector4.Zero, Vector4.One);
         SDL_SetTextureColorModFloat(_handle, factor.X * factor.W, factor.Y * factor.W, factor.Z * factor.W);
         SDL_SetTextureAlphaModFloat(_handle, factor.W);
