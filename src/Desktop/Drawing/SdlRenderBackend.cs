@@ -82,11 +82,17 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
         try
         {
             var rgba = SdlException.ThrowIfNull(SDL_ConvertSurface(surface, SDL_PIXELFORMAT_RGBA32), "convert the picture");
-            var bitmap = new SKBitmap(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
-            using (var pixels = bitmap.PeekPixels())
-                new SKPixmap(pixels.Info, rgba->pixels, rgba->pitch).ReadPixels(pixels);
-            SDL_DestroySurface(rgba);
-            return bitmap;
+            try
+            {
+                var bitmap = new SKBitmap(rgba->w, rgba->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+                using (var pixels = bitmap.PeekPixels())
+                    new SKPixmap(pixels.Info, rgba->pixels, rgba->pitch).ReadPixels(pixels);
+                return bitmap;
+            }
+            finally
+            {
+                SDL_DestroySurface(rgba);
+            }
         }
         finally
         {
