@@ -114,6 +114,12 @@ def _margin(bed, clip, start, gain):
 _heard = {}
 
 
+def _mapped(function, items):
+    """The function of each item, worked out in processes forked now, so that they see `_heard` as it is."""
+    with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
+        return list(pool.map(function, items))
+
+
 def _find(line):
     heard, coarse, spectrum, size = (_heard[key] for key in ("heard", "coarse", "spectrum", "size"))
     clip = _heard["lines"][line.name]
@@ -146,15 +152,13 @@ def find_lines(heard, language):
     # A short line can look like a piece of a longer one. The lines that explain most are taken out first; a line that
     # no longer fits what is left was only a piece of another. A line that another covers shows only once that is out.
     bed, kept = heard.copy(), []
-    with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
-        _heard["lines"] = dict(zip([line.name for line in lines], pool.map(_as_played, [line.path for line in lines])))
+    _heard["lines"] = dict(zip([line.name for line in lines], _mapped(_as_played, [line.path for line in lines])))
     played = _heard["lines"]
     for _ in range(2):
         coarse = _coarse(bed)
         size = 1 << (len(coarse) + 1).bit_length()
         _heard.update(heard=bed, coarse=coarse, spectrum=np.fft.rfft(coarse, size), size=size)
-        with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
-            found = [heard for each in pool.map(_find, lines) for heard in each]
+        found = [heard for each in _mapped(_find, lines) for heard in each]
         for line in sorted(found, key=lambda line: -line.explained):
             clip = played[line.name]
             gain = bed[line.start:line.end] @ clip / (clip @ clip)
@@ -167,9 +171,8 @@ def find_lines(heard, language):
     kept = sorted((line for line in kept if line.margins), key=lambda line: line.start)
     _heard["beds"] = {clip.name: (_coarse(_mono(programs.read(clip.path))), clip.kind.loops)
                       for clip in clips_in(music) + effects.clips()}
-    with ProcessPoolExecutor(min(8, os.cpu_count()), mp_context=multiprocessing.get_context("fork")) as pool:
-        for line, named in zip(kept, pool.map(_bed_of, [bed[line.start:line.end] for line in kept])):
-            line.bed = named
+    for line, named in zip(kept, _mapped(_bed_of, [bed[line.start:line.end] for line in kept])):
+        line.bed = named
     return kept
 
 
