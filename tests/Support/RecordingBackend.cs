@@ -54,10 +54,13 @@ public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
         LastDrawn = texture;
     }
 
-    private sealed record Texture(RecordingBackend Backend, int Width, int Height) : ITexture
+    // Like a real one, each texture is equal only to itself, whatever its size.
+    private sealed class Texture(RecordingBackend backend, int width, int height) : ITexture
     {
+        public int Width => width;
+        public int Height => height;
         public Rect? OpaqueArea => null;
 
-        public void Dispose() => Backend.Alive--;
+        public void Dispose() => backend.Alive--;
     }
 }
