@@ -20,6 +20,10 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     // While the window is dragged, only the latest size is made next.
     private readonly Dictionary<Sprite, float> _next = [];
 
+    // A texture replaced while a frame is described may be in one of its calls, so it is freed once the frame is drawn.
+    // What is dropped otherwise goes before the frame draws anything.
+    private readonly List<ITexture> _replaced = [];
+
     // Pictures rasterised before any scene asked for them, for the first scene to take.
     private PicturesAhead? _ahead;
     private float _quality = 1;
@@ -126,7 +130,19 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
             Order(sprite, next);
     }
 
-    public void Dispose() => DropAll();
+    /// <summary>Frees the textures replaced in the frame, now that it is drawn.</summary>
+    public void EndFrame()
+    {
+        foreach (var texture in _replaced)
+            texture.Dispose();
+        _replaced.Clear();
+    }
+
+    public void Dispose()
+    {
+        DropAll();
+        EndFrame();
+    }
 
     private void DropAll()
     {
@@ -179,7 +195,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         using (bitmap)
         {
             if (_textures.TryGetValue(sprite, out var old))
-                old.Texture.Dispose();
+                _replaced.Add(old.Texture);
             _textures[sprite] = (backend.CreateTexture(bitmap), density);
         }
     }
