@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace SleepyHouse.Tests;
 
 /// <summary>A graphics device that only counts: textures made and alive, and pictures drawn in the window, where what is
-/// drawn on a layer counts as the one picture of the layer. What is drawn on the layer is kept: its tint and clip.</summary>
+/// drawn on a layer counts as the one picture of the layer. What is drawn on the layer is kept: its tint and clip. Drawing
+/// a freed texture, or freeing one twice, throws, as a real device would draw garbage or crash.</summary>
 public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
 {
     private bool _onLayer;
@@ -34,7 +35,12 @@ public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
         return Layer = new Texture(this, width, height);
     }
 
-    public void DrawOn(ITexture? layer) => _onLayer = layer is not null;
+    public void DrawOn(ITexture? layer)
+    {
+        if (layer is not null)
+            Texture.ThrowIfFreed(layer);
+        _onLayer = layer is not null;
+    }
 
     public void Clear(Color color) { }
 
@@ -44,6 +50,7 @@ public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
 
     public void Draw(ITexture texture, Rect source, Matrix3x2 matrix, Color tint, BlendMode blend)
     {
+        Texture.ThrowIfFreed(texture);
         if (_onLayer)
         {
             DrawnOnLayer.Add((tint, _clip));
@@ -54,10 +61,26 @@ public sealed class RecordingBackend(bool hasLayers = true) : IRenderBackend
         LastDrawn = texture;
     }
 
-    private sealed record Texture(RecordingBackend Backend, int Width, int Height) : ITexture
+    // Like a real one, each texture is equal only to itself, whatever its size.
+    private sealed class Texture(RecordingBackend backend, int width, int height) : ITexture
     {
+        private bool _freed;
+
+        public int Width => width;
+        public int Height => height;
         public Rect? OpaqueArea => null;
 
-        public void Dispose() => Backend.Alive--;
+        public static void ThrowIfFreed(ITexture texture)
+        {
+            if (((Texture)texture)._freed)
+                throw new InvalidOperationException($"A freed texture of {texture.Width}x{texture.Height} is used.");
+        }
+
+        public void Dispose()
+        {
+            ThrowIfFreed(this);
+            _freed = true;
+            backend.Alive--;
+        }
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class Painter(IRenderBackend backend) : IDisposable
             DrawWorld(camera);
         DrawInterface();
         _frame.Finish(Screen.WindowSize);
+        _textures.EndFrame();
     }
 
     /// <summary>Uses what was rasterised before the first scene, where the scene shows it at that size.</summary>

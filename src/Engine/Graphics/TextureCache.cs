@@ -15,10 +15,11 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
 
     // Pictures being rasterised off the main thread: anew, while their old textures are drawn stretched, or for a new
     // scene, which waits only for those that it draws.
-    private readonly Dictionary<Sprite, (Task<SKBitmap> Pixels, float Density)> _coming = [];
+    private readonly RasterQueue _coming = new();
 
-    // While the window is dragged, only the latest size is made next.
-    private readonly Dictionary<Sprite, float> _next = [];
+    // A texture replaced while a frame is described may be in one of its calls, so it is freed once the frame is drawn.
+    // What is dropped for a new scene or quality is freed at once, as that comes before the frame draws anything.
+    private readonly List<ITexture> _replaced = [];
 
     // Pictures rasterised before any scene asked for them, for the first scene to take.
     private PicturesAhead? _ahead;
@@ -28,9 +29,9 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     public ITexture Get(Sprite sprite, float density)
     {
         FollowQuality();
-        if (!_textures.ContainsKey(sprite) && _coming.ContainsKey(sprite))
+        if (!_textures.ContainsKey(sprite) && _coming.Has(sprite))
             Finish(sprite);
-        if (!Serves(sprite, density) && !(_coming.ContainsKey(sprite) && _textures.ContainsKey(sprite)))
+        if (!Serves(sprite, density) && !(_coming.Has(sprite) && _textures.ContainsKey(sprite)))
         {
             // What has grown once, such as a panel popping up, is likely to grow on.
             var generous = _textures.ContainsKey(sprite) ? density * Stretch : density;
@@ -111,32 +112,41 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
     public void TakeFinished()
     {
         FollowQuality();
-        if (_coming.Count == 0)
+        if (_coming.IsEmpty)
             return;
-        foreach (var sprite in _coming.Where(coming => coming.Value.Pixels.IsCompleted).Select(coming => coming.Key).ToList())
+        foreach (var sprite in _coming.Finished())
             Finish(sprite);
     }
 
     /// <summary>Puts a picture made in the background in place, waiting for it if need be.</summary>
     private void Finish(Sprite sprite)
     {
-        _coming.Remove(sprite, out var coming);
-        Store(sprite, coming.Density, coming.Pixels.GetAwaiter().GetResult());
-        if (_next.Remove(sprite, out var next) && !Serves(sprite, next))
-            Order(sprite, next);
+        var (pixels, density, next) = _coming.Take(sprite);
+        Store(sprite, density, pixels);
+        if (next is { } later && !Serves(sprite, later))
+            Order(sprite, later);
     }
 
-    public void Dispose() => DropAll();
+    /// <summary>Frees the textures replaced in the frame, now that it is drawn.</summary>
+    public void EndFrame()
+    {
+        foreach (var texture in _replaced)
+            texture.Dispose();
+        _replaced.Clear();
+    }
+
+    public void Dispose()
+    {
+        DropAll();
+        EndFrame();
+    }
 
     private void DropAll()
     {
         foreach (var (texture, _) in _textures.Values)
             texture.Dispose();
         _textures.Clear();
-        foreach (var (pixels, _) in _coming.Values)
-            pixels.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _coming.Clear();
-        _next.Clear();
         DropAhead();
     }
 
@@ -147,19 +157,9 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         _quality = Quality.Density;
     }
 
-    private void Order(Sprite sprite, float density)
-    {
-        if (_coming.ContainsKey(sprite))
-        {
-            _next[sprite] = density;
-            return;
-        }
+    private void Order(Sprite sprite, float density) => _coming.Order(sprite, density, _quality);
 
-        var quality = _quality;
-        _coming[sprite] = (Task.Run(() => Rasterize(sprite, density, quality)), density);
-    }
-
-    private static SKBitmap Rasterize(Sprite sprite, float density, float quality) =>
+    internal static SKBitmap Rasterize(Sprite sprite, float density, float quality) =>
         RasterizeAt(sprite, Scale(density, quality));
 
     /// <summary>Texture pixels per pixel of the picture.</summary>
@@ -179,7 +179,7 @@ internal sealed class TextureCache(IRenderBackend backend) : IDisposable
         using (bitmap)
         {
             if (_textures.TryGetValue(sprite, out var old))
-                old.Texture.Dispose();
+                _replaced.Add(old.Texture);
             _textures[sprite] = (backend.CreateTexture(bitmap), density);
         }
     }

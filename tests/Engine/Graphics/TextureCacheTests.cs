@@ -54,4 +54,23 @@ public sealed class TextureCacheTests
 
         Assert.Equal((old.Width * 2, 1), (device.LastDrawn!.Width, device.Alive));
     }
+
+    [Fact]
+    public void A_picture_that_outgrows_its_texture_within_a_frame_frees_the_old_one_only_once_the_frame_is_drawn()
+    {
+        using var run = new TestRun();
+        new SceneObject("camera").Add(new Camera());
+        new SceneObject("small").Picture(Sprite.Disc, order: 0);
+        var large = new SceneObject("large").At(2, 0).Picture(Sprite.Disc, order: 1);
+        var device = new RecordingBackend(hasLayers: false);
+        using var painter = new Painter(device);
+        painter.DrawFrame();
+
+        // The small one is recorded with the old texture before the large one asks for a larger one.
+        large.Scaled(2);
+        device.Draws = 0;
+        painter.DrawFrame();
+
+        Assert.Equal((2, 2, 1), (device.Made, device.Draws, device.Alive));
+    }
 }
