@@ -8,37 +8,37 @@ public sealed class Probe(List<string> journal) : Component
     public Action? WasPressed { get; init; }
     public Action<SceneObject>? Entered { get; init; }
 
-    protected override void OnWake()
+    protected internal override void OnWake()
     {
         Note("wake");
         Woke?.Invoke();
     }
 
-    protected override void OnStart() => Note("start");
+    protected internal override void OnStart() => Note("start");
 
-    protected override void OnUpdate() => Updated?.Invoke();
+    protected internal override void OnUpdate() => Updated?.Invoke();
 
-    protected override void OnDestroyed() => Note("destroyed");
+    protected internal override void OnDestroyed() => Note("destroyed");
 
-    protected override void OnPress()
+    protected internal override void OnPress()
     {
         Note("press");
         WasPressed?.Invoke();
     }
 
-    protected override void OnDrag() => Note("drag");
+    protected internal override void OnDrag() => Note("drag");
 
-    protected override void OnRelease() => Note("release");
+    protected internal override void OnRelease() => Note("release");
 
-    protected override void OnTriggerEnter(SceneObject other)
+    protected internal override void OnTriggerEnter(SceneObject other)
     {
         Note("enter " + other.Name);
         Entered?.Invoke(other);
     }
 
-    protected override void OnTriggerStay(SceneObject other) => Note("stay " + other.Name);
+    protected internal override void OnTriggerStay(SceneObject other) => Note("stay " + other.Name);
 
-    protected override void OnTriggerExit(SceneObject other) => Note("exit " + other.Name);
+    protected internal override void OnTriggerExit(SceneObject other) => Note("exit " + other.Name);
 
     private void Note(string callback) => journal.Add($"{Owner.Name}:{callback}");
 }

@@ -10,16 +10,17 @@ internal sealed class PeakLimiter
     public const float Ceiling = 0.871f;
 
     // 1.5 ms: the gain goes down along a straight line over this many frames, which does not click.
-    private const int LookAhead = 64;
+    public const int LookAhead = 64;
     private const int Window = LookAhead + 1;
     private const int HoldFrames = AudioMixer.SampleRate / 50;
     private static readonly float _releasePerFrame = 1f - MathF.Exp(-1f / (0.15f * AudioMixer.SampleRate));
 
     private readonly Vector2[] _delayed = new Vector2[LookAhead];
 
-    // The smallest gain the next frames need, as a queue of rising gains (positions are frame counts).
-    private readonly long[] _minimumAt = new long[Window];
-    private readonly float[] _minimum = new float[Window];
+    // The smallest gain the next frames need, as a queue of rising gains (positions are frame counts). A push adds the
+    // newest frame before the oldest leaves, so the ring holds one more than the window.
+    private readonly long[] _minimumAt = new long[Window + 1];
+    private readonly float[] _minimum = new float[Window + 1];
     private int _minimumFirst;
     private int _minimumCount;
 
@@ -102,14 +103,15 @@ internal sealed class PeakLimiter
 
     private void Push(float target)
     {
-        while (_minimumCount > 0 && _minimum[(_minimumFirst + _minimumCount - 1) % Window] >= target)
+        var capacity = _minimum.Length;
+        while (_minimumCount > 0 && _minimum[(_minimumFirst + _minimumCount - 1) % capacity] >= target)
             _minimumCount--;
-        var last = (_minimumFirst + _minimumCount) % Window;
+        var last = (_minimumFirst + _minimumCount) % capacity;
         (_minimumAt[last], _minimum[last]) = (_frame, target);
         _minimumCount++;
         if (_minimumAt[_minimumFirst] <= _frame - Window)
         {
-            _minimumFirst = (_minimumFirst + 1) % Window;
+            _minimumFirst = (_minimumFirst + 1) % capacity;
             _minimumCount--;
         }
 

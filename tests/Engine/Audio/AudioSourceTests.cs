@@ -46,12 +46,12 @@ public sealed class AudioSourceTests
     {
         var mixer = new AudioMixer();
         using var run = Start(mixer);
+        WaitForDecoding();
         var source = Play(new() { Volume = 0.5f, Pitch = 2, Loop = true });
         AudioListener.Volume = 0.5f;
 
-        // The first pass is there to let decoding finish.
-        var heard = 0;
-        run.WaitUntil(() => (heard += Listen().Left.Count(sample => sample != 0)) > AudioMixer.SampleRate);
+        run.Step();
+        Listen();
         var (left, right) = Listen();
         Assert.InRange(left.Max(), 0.115f, 0.14f);
         Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 86, 91);
@@ -83,10 +83,11 @@ public sealed class AudioSourceTests
     {
         var mixer = new AudioMixer();
         using var run = Start(mixer);
+        WaitForDecoding();
         var sources = Enumerable.Range(0, 4).Select(_ => Play(new() { Loop = true })).ToList();
 
-        var heard = 0;
-        run.WaitUntil(() => (heard += Listen().Count(sample => sample != 0)) > AudioMixer.SampleRate);
+        run.Step();
+        Listen();
         AssertTurnedDown();
 
         foreach (var source in sources.Skip(1))
@@ -147,8 +148,14 @@ public sealed class AudioSourceTests
 
     private static AudioSource Play(AudioSource source)
     {
-        new SceneObject("speaker").Add(source).Clip = AudioClip.LoadAll(Path.GetDirectoryName(Tone)!).Single();
+        new SceneObject("speaker").Add(source).Clip = LoadTone();
         source.Play();
         return source;
     }
+
+    // A voice that reaches samples not yet decoded waits for them, and falls out of step with the voices that started
+    // beside it.
+    private static void WaitForDecoding() => LoadTone().Samples!.Decoding.Wait();
+
+    private static AudioClip LoadTone() => AudioClip.LoadAll(Path.GetDirectoryName(Tone)!).Single();
 }
