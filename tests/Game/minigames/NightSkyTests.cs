@@ -38,6 +38,46 @@ public sealed class NightSkyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void Where_the_pan_stops_its_group_lies_whole_in_the_window_and_no_star_is_cut_by_an_edge(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var window = new Rect(0, 0, width, height);
+        Rect[] buttons = [.. new[] { "backButton", "pauseButton" }.Select(button => Sight.PictureOf(Sight.Find(button)!))];
+        foreach (var group in new[] { _left, _right })
+        {
+            Assert.True(Child.WaitUntil(PanHasStopped, 15));
+            // A shining star swells and sways; look at it through a whole swing.
+            for (var frame = 0; frame < 2.4f * Clock.StepsPerSecond; frame++)
+            {
+                foreach (var star in _left.Concat(_right))
+                {
+                    var picture = Sight.PictureOf(SceneObject.Find(star)!.Child("awake"));
+                    var whole = window.Intersection(picture) == picture;
+                    if (group.Contains(star))
+                        Assert.True(whole && !buttons.Any(picture.Overlaps), $"{star} at {picture}");
+                    else
+                        Assert.True(whole || !window.Overlaps(picture), $"{star} cut at {picture}");
+                }
+
+                Child.Step();
+            }
+
+            Array.ForEach(group, Child.Tap);
+        }
+
+        bool PanHasStopped()
+        {
+            var before = View;
+            Child.Step();
+            return View == before;
+        }
+    }
+
     [Fact]
     public void A_star_counts_once_lit_or_not_and_only_the_left_group_turns_the_pan()
     {

@@ -4,6 +4,9 @@ namespace SleepyHouse.Tests.Rooms;
 
 public sealed class ZizeRoomTests : IDisposable
 {
+    // Screen heights per second: quick enough that the boot still trails the finger when it is let go.
+    private const float QuickFinger = 0.9f;
+
     private static readonly Vector2 _emptyFloor = new(0.2f, 0.1f);
     private static readonly Vector2 _aboveBoot = new(0, 0.6f);
 
@@ -64,6 +67,21 @@ public sealed class ZizeRoomTests : IDisposable
         Assert.True(Child.WaitUntil(() => !Sight.TakesTouch("kostyum2"), 5));
 
         _visit.Finish();
+    }
+
+    [Theory]
+    [InlineData("Zize/costumer")]
+    [InlineData("kostyum2F")]
+    [InlineData("boot")]
+    public void The_spare_boot_let_go_as_soon_as_the_finger_is_on_his_feet_is_taken_as_on_his_body(string spot)
+    {
+        Child.Tap("door3");
+        Child.Wait(1);
+        Child.Press("kostyum2");
+        Child.MoveTo(Sight.PictureOf(Sight.Find(spot)!).Center, QuickFinger);
+        Child.Release();
+
+        Assert.True(Child.WaitUntil(() => Sight.Draws("kostyum2F"), 0.5f));
     }
 
     [Fact]

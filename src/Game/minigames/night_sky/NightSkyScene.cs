@@ -9,11 +9,13 @@ public static class NightSkyScene
     private const string Things = "minigames/night_sky/things#";
     private const float PanLimit = 10.2f;
 
-    // The narrowest window shows 10.9 units, so each group keeps to its own half of the sky.
+    // The pan stops where the view's edge meets a limit, so its far edge lies 0.8 units past the middle in the
+    // narrowest window and 4.3 in the widest, and would cut a star in between in some window. So each group keeps to
+    // the outer part of its half of the sky.
     private static readonly Vector2[] _stars =
     [
-        new(-2.5f, 1.3f), new(-4.9f, 0.15f), new(-7.4f, 1.5f),
-        new(2.1f, 1.35f), new(4.1f, 0.1f), new(6.2f, 1.5f), new(8.3f, 0.3f),
+        new(-5.35f, 1.6f), new(-6.85f, 0.35f), new(-8.4f, 1.45f),
+        new(5.3f, 1.6f), new(6.55f, 0.3f), new(7.8f, 1.65f), new(9.05f, 0.4f),
     ];
 
     public static void Build(Scene scene)

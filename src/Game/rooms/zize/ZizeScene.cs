@@ -128,7 +128,8 @@ public static class ZizeScene
             piece.Animated(ZizeClips.PutOn, enabled: false).Renderer.Alpha = 0;
 
         boy.AddChild("quilt").At(-_boy).Picture(Things + "quilt", BoyOrder + 7, alpha: 0);
-        boy.AddChild("costumer").At(0, 1.55f).Box(0.9f, 2.7f, trigger: true)
+        // From the soles up, and as wide as the feet: a boot is as likely to be put on a foot as on him.
+        boy.AddChild("costumer").At(0, 1.425f).Box(1.44f, 2.95f, trigger: true)
             .With(new Collider_Costumer { Pieces = pieces, Worn = worn });
         return boy.With(new Animator(Poses.Idle)
             .When("joy", 1, ZizeClips.Joy)
