@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
 namespace SleepyHouse.Engine;
 
 /// <summary>
@@ -13,6 +16,9 @@ internal sealed class Resampler
 
     // The filter is tabled at this many offsets between two source frames, and taken between them along straight lines.
     private const int Phases = 256;
+
+    // One filter serves every clip of the same two rates.
+    private static readonly ConcurrentDictionary<(int From, int To), float[]> _kernels = [];
 
     private readonly int _fromRate;
     private readonly int _toRate;
@@ -33,7 +39,8 @@ internal sealed class Resampler
         var band = Math.Min(fromRate, toRate) / 2.0;
         var fall = 2 * Math.PI * Transition * band / fromRate;
         _half = (int)Math.Ceiling((Attenuation - 7.95) / (2.285 * fall) / 2);
-        _kernel = Kernel(_half, (2 - Transition) * band / fromRate);
+        var cutoff = (2 - Transition) * band / fromRate;
+        _kernel = _kernels.GetOrAdd((fromRate, toRate), _ => Kernel(_half, cutoff));
         _source = [.. Enumerable.Range(0, channels).Select(_ => new float[sourceFrames + (2 * _half)])];
     }
 
@@ -85,6 +92,7 @@ internal sealed class Resampler
     {
         const double Beta = 0.1102 * (Attenuation - 8.7);
         var taps = 2 * half;
+        var peak = BesselI0(Beta);
         var kernel = new float[(Phases + 1) * taps];
         for (var phase = 0; phase <= Phases; phase++)
         {
@@ -93,7 +101,7 @@ internal sealed class Resampler
             {
                 var distance = ((double)phase / Phases) + half - 1 - tap;
                 var edge = distance / half;
-                var window = Math.Abs(edge) < 1 ? BesselI0(Beta * Math.Sqrt(1 - (edge * edge))) / BesselI0(Beta) : 0;
+                var window = Math.Abs(edge) < 1 ? BesselI0(Beta * Math.Sqrt(1 - (edge * edge))) / peak : 0;
                 var x = Math.PI * cutoff * distance;
                 row[tap] = (float)(cutoff * (x == 0 ? 1 : Math.Sin(x) / x) * window);
             }
@@ -150,12 +158,13 @@ internal sealed class Resampler
 
     private static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
+        var wideA = MemoryMarshal.Cast<float, Vector<float>>(a);
+        var wideB = MemoryMarshal.Cast<float, Vector<float>>(b);
         var sums = Vector<float>.Zero;
-        var i = 0;
-        for (; i <= a.Length - Vector<float>.Count; i += Vector<float>.Count)
-            sums += new Vector<float>(a[i..]) * new Vector<float>(b[i..]);
+        for (var i = 0; i < wideA.Length; i++)
+            sums += wideA[i] * wideB[i];
         var sum = Vector.Sum(sums);
-        for (; i < a.Length; i++)
+        for (var i = wideA.Length * Vector<float>.Count; i < a.Length; i++)
             sum += a[i] * b[i];
         return sum;
     }
