@@ -8,7 +8,6 @@ the line speaks, the loud ones counting most. Another line that overlaps is not 
     /usr/bin/python3 tools/audio/margins.py heard.raw --language English
 """
 import argparse
-import math
 import multiprocessing
 import os
 from concurrent.futures import ProcessPoolExecutor
@@ -42,14 +41,9 @@ class Heard:
 
 
 def _as_played(path):
-    """The clip as the game's mixer puts it out: at the output's rate, by the mixer's cubic curve through four samples,
-    its channels heard as one."""
-    rate = int(programs.run("soxi", "-r", path))
-    samples = np.frombuffer(programs.run("sox", "-R", path, "-t", "f32", "-c", 1, "-"), np.float32).astype(float)
-    at = np.arange(math.ceil(len(samples) * RATE / rate)) * rate / RATE
-    t = at % 1
-    a, b, c, d = (np.pad(samples, 2)[at.astype(int) + shift] for shift in (1, 2, 3, 4))
-    return b + 0.5 * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))
+    """The clip as the game's mixer puts it out: brought to the output's rate by a band-limited filter, its channels
+    heard as one."""
+    return _mono(programs.read(path))
 
 
 def _mono(sound):

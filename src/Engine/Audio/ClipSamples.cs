@@ -2,7 +2,10 @@ using NVorbis;
 
 namespace SleepyHouse.Engine;
 
-/// <summary>The samples of a clip. They are decoded on a worker thread and can be played while they still arrive.</summary>
+/// <summary>
+/// The samples of a clip at the output's rate. They are decoded on a worker thread and can be played while they still
+/// arrive.
+/// </summary>
 internal sealed class ClipSamples
 {
     private readonly short[] _samples;
@@ -12,13 +15,10 @@ internal sealed class ClipSamples
     public ClipSamples(string file, OggHeader header)
     {
         _channels = header.Channels;
-        _samples = new short[header.Frames * _channels];
-        SampleRate = header.SampleRate;
-        Frames = header.Frames;
-        Decoding = Task.Run(() => Decode(file));
+        Frames = Resampler.FramesAt(header.Frames, header.SampleRate, AudioMixer.SampleRate);
+        _samples = new short[Frames * _channels];
+        Decoding = Task.Run(() => Decode(file, header));
     }
-
-    public int SampleRate { get; }
 
     public int Frames { get; }
 
@@ -30,19 +30,34 @@ internal sealed class ClipSamples
     public Vector2 this[int frame] =>
         new Vector2(_samples[frame * _channels], _samples[((frame + 1) * _channels) - 1]) / short.MaxValue;
 
-    private void Decode(string file)
+    /// <summary>A sample from -1 to 1 as it is kept.</summary>
+    public static short Quantize(float sample) => (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+
+    private void Decode(string file, OggHeader header)
     {
         try
         {
             using var reader = new VorbisReader(file);
+            var resampler = header.SampleRate == AudioMixer.SampleRate
+                ? null
+                : new Resampler(header.SampleRate, AudioMixer.SampleRate, _channels, header.Frames);
             var block = new float[4096];
             var written = 0;
-            while (reader.ReadSamples(block, 0, Math.Min(block.Length, _samples.Length - written)) is > 0 and var count)
+            while (reader.ReadSamples(block, 0, block.Length) is > 0 and var count)
             {
-                foreach (var sample in block.AsSpan(0, count))
-                    _samples[written++] = (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+                var samples = block.AsSpan(0, count);
+                if (resampler is not null)
+                {
+                    _framesReady = resampler.Add(samples, _samples);
+                    continue;
+                }
+
+                foreach (var sample in samples[..Math.Min(count, _samples.Length - written)])
+                    _samples[written++] = Quantize(sample);
                 _framesReady = written / _channels;
             }
+
+            resampler?.Finish(_samples);
         }
         finally
         {

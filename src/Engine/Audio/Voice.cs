@@ -6,7 +6,7 @@ internal sealed class Voice(ClipSamples samples, double startTime)
     // A change of loudness takes up to 5 ms: a jump would click.
     private const float GainChangePerFrame = 200f / AudioMixer.SampleRate;
 
-    private double _cursor = startTime * samples.SampleRate;
+    private double _cursor = startTime * AudioMixer.SampleRate;
     private float? _gain;
 
     public Exception? DecodingFailure => samples.Decoding.Exception?.InnerException;
@@ -17,7 +17,7 @@ internal sealed class Voice(ClipSamples samples, double startTime)
     public bool Paused { get; set; }
     public bool Stopped { get; set; }
 
-    public double SecondsLeft => (samples.Frames - _cursor) / samples.SampleRate;
+    public double SecondsLeft => (samples.Frames - _cursor) / AudioMixer.SampleRate;
 
     /// <summary>Adds the next frames to <paramref name="output"/>; false when there will be no more.</summary>
     public bool MixInto(Span<Vector2> output)
@@ -25,7 +25,6 @@ internal sealed class Voice(ClipSamples samples, double startTime)
         var held = Paused || Stopped;
         var target = held ? 0f : Gain;
         var gain = _gain ?? target;
-        var step = (double)Pitch * samples.SampleRate / AudioMixer.SampleRate;
         var ready = samples.FramesReady;
 
         foreach (ref var frame in output)
@@ -41,14 +40,15 @@ internal sealed class Voice(ClipSamples samples, double startTime)
                 break;
             gain += Math.Clamp(target - gain, -GainChangePerFrame, GainChangePerFrame);
             frame += Interpolate() * gain;
-            _cursor += step;
+            _cursor += Pitch;
         }
 
         _gain = gain;
         return !Stopped || (gain > 0f && ready == samples.Frames);
     }
 
-    // A cubic curve through four frames: a straight line between two would make speech at 22 kHz sound rough.
+    // The samples are at the output's rate already, so at pitch 1 this gives them as they are. At another pitch a cubic
+    // curve through four frames fills in between them.
     private Vector2 Interpolate()
     {
         var index = (int)_cursor;

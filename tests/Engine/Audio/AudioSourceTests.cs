@@ -126,6 +126,51 @@ public sealed class AudioSourceTests
         }
     }
 
+    // Half a second of a tone at half the full level, near the top of what the clip's rate holds.
+    [Theory]
+    [InlineData("Engine/Audio/high-tone-22050", 11_500)]
+    [InlineData("Engine/Audio/high-tone-32000", 16_500)]
+    public void A_clip_at_a_lower_rate_plays_without_mirror_images_and_keeps_its_level_its_length_and_its_loop(
+        string clip, double bandEnd)
+    {
+        var mixer = new AudioMixer();
+        using var run = Start(mixer);
+        var looping = Play(new() { Loop = true }, clip);
+
+        // The first pass is there to let decoding finish. The second holds both seams of the loop.
+        var heard = 0;
+        run.WaitUntil(() => (heard += Left(Listen(0.1f)).Count(sample => sample != 0)) > AudioMixer.SampleRate);
+        var loop = Left(Listen(1));
+        var worst = Enumerable.Range(0, (loop.Length - 4096) / 1024)
+            .Max(block => Spectrum.DecibelsAbove(loop.AsSpan(block * 1024, 4096), bandEnd));
+        Assert.InRange(worst, double.NegativeInfinity, -50);
+
+        // Played once, in step with the clock as a sound device would take it.
+        looping.Stop();
+        run.Step();
+        Listen(0.1f);
+        Play(new(), clip);
+        var once = new List<float>();
+        for (var step = 0; step < 45; step++)
+        {
+            run.Step();
+            once.AddRange(Left(Listen(1f / Clock.StepsPerSecond)));
+        }
+
+        Assert.InRange(once.FindLastIndex(sample => sample != 0) - once.FindIndex(sample => sample != 0) + 1, 22_040, 22_050);
+        var level = MathF.Sqrt(once.Skip(4410).Take(13_230).Average(sample => sample * sample));
+        Assert.InRange(20 * MathF.Log10(level / (0.5f / MathF.Sqrt(2))), -0.5f, 0.5f);
+
+        float[] Listen(float seconds)
+        {
+            var samples = new float[(int)MathF.Round(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
+            mixer.Read(samples);
+            return samples;
+        }
+
+        static float[] Left(float[] samples) => [.. samples.Where((_, i) => i % 2 == 0)];
+    }
+
     [Fact]
     public void Loading_a_folder_reports_and_skips_damaged_files()
     {
@@ -146,16 +191,17 @@ public sealed class AudioSourceTests
     private static TestRun Start(AudioMixer? mixer = null) =>
         new(configure: host => host with { AssetFolders = [AppContext.BaseDirectory], Mixer = mixer });
 
-    private static AudioSource Play(AudioSource source)
+    private static AudioSource Play(AudioSource source, string clip = Tone)
     {
-        new SceneObject("speaker").Add(source).Clip = LoadTone();
+        new SceneObject("speaker").Add(source).Clip = Load(clip);
         source.Play();
         return source;
     }
 
     // A voice that reaches samples not yet decoded waits for them, and falls out of step with the voices that started
     // beside it.
-    private static void WaitForDecoding() => LoadTone().Samples!.Decoding.Wait();
+    private static void WaitForDecoding() => Load(Tone).Samples!.Decoding.Wait();
 
-    private static AudioClip LoadTone() => AudioClip.LoadAll(Path.GetDirectoryName(Tone)!).Single();
+    private static AudioClip Load(string clip) =>
+        AudioClip.LoadAll(Path.GetDirectoryName(clip)!).Single(loaded => loaded.Name == Path.GetFileName(clip));
 }
