@@ -43,6 +43,7 @@ public abstract partial class AudioControllerBase
         if (!save_prefs)
             return;
         Preferences.SetFloat(main_volume_settings_pref, volume);
+        NextFrameCall.SavePrefs();
         MuteAdvertsAt(volume);
     }
 
