@@ -93,7 +93,7 @@ internal sealed class PreferenceStore(string file) : IDisposable
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <exception cref="JsonException">The content is no object, or breaks off; the entries before the break are kept.</exception>
+    /// <exception cref="JsonException">The content is no object, or breaks off; what came before is kept.</exception>
     private void Read(ReadOnlySpan<byte> content)
     {
         var reader = new Utf8JsonReader(content);

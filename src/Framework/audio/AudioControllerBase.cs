@@ -27,7 +27,7 @@ public abstract partial class AudioControllerBase
     public static IEnumerable<AudioStreamContainer>? GetGroups(bool music_like) =>
         groups.Length == 0 ? null : groups.Where(group => group.IsMusicLike() == music_like);
 
-    /// <summary>A stored volume. One that is no number in range, which no setter stores, is damage: it is set back to full.</summary>
+    /// <summary>A stored volume. One that is no number in range, which no setter stores, is damage: set back to full.</summary>
     internal static float ReadVolume(string key)
     {
         if (!Preferences.HasKey(key))

@@ -64,8 +64,8 @@ public sealed class PreferencesTests
 
         Assert.Equal(kept ?? -1, Preferences.GetInt("count", -1));
         var copies = Directory.GetFiles(Path.GetDirectoryName(Preferences.FilePath)!, "preferences.json.*");
-        Assert.Equal(
-            new[] { "last week's", content }.Order(StringComparer.Ordinal), copies.Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        string[] expected = ["last week's", content];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), copies.Select(File.ReadAllText).Order(StringComparer.Ordinal));
         Assert.Equal(LogLevel.Warning, Assert.Single(run.Entries).Level);
 
         // What could be read is written back, since the file itself has been moved away.
