@@ -33,9 +33,10 @@ public sealed class ProgramTests : IDisposable
     public async Task Without_sound_the_game_starts_in_the_language_of_the_locale_and_a_termination_signal_saves()
     {
         // With the game's first save blocked, only the one at quitting can write the file.
-        var file = Path.Combine(_folder.FullName, "preferences.json");
+        var settings = Path.Combine(_folder.FullName, "data", "SleepyHouse");
+        var file = Path.Combine(settings, "preferences.json");
         var obstacle = Directory.CreateDirectory(file + ".tmp");
-        var game = Launch("--size 320x240", videoDriver: "dummy");
+        var game = Launch("--size 320x240", videoDriver: "dummy", usualFolders: true);
         while (await game.StandardError.ReadLineAsync(_patience.Token) is { } line && !line.Contains("Cannot save"))
             continue;
         obstacle.Delete();
@@ -47,6 +48,10 @@ public sealed class ProgramTests : IDisposable
         using var saved = JsonDocument.Parse(File.ReadAllText(file));
         const int russian = 30;
         Assert.Equal(russian, saved.RootElement.GetProperty("CurrentLanguage").GetProperty("int").GetInt32());
+
+        // What a launch notes so as to start sooner next time is kept, but it is no setting.
+        Assert.Equal([file], Directory.GetFileSystemEntries(settings));
+        Assert.True(File.Exists(Path.Combine(_folder.FullName, "cache", "SleepyHouse", "launch.profile")));
     }
 
     public void Dispose()
@@ -55,17 +60,26 @@ public sealed class ProgramTests : IDisposable
         _folder.Delete(recursive: true);
     }
 
-    private Process Launch(string options, string videoDriver)
+    /// <param name="usualFolders">The user's own folders, here within the test's, in place of a chosen data folder.</param>
+    private Process Launch(string options, string videoDriver, bool usualFolders = false)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var program = Path.Combine(AppContext.BaseDirectory, "SleepyHouse.dll");
-        var game = Process.Start(new ProcessStartInfo(dotnet, [program, "--data-dir", ".", .. options.Split(' ')])
+        string[] folder = usualFolders ? [] : ["--data-dir", "."];
+        var start = new ProcessStartInfo(dotnet, [program, .. folder, .. options.Split(' ')])
         {
             WorkingDirectory = _folder.FullName,
             RedirectStandardError = true,
             RedirectStandardOutput = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, ["SDL_AUDIO_DRIVER"] = "absent", ["LC_ALL"] = "ru_RU.UTF-8" },
-        })!;
+        };
+        if (usualFolders)
+        {
+            start.Environment["XDG_DATA_HOME"] = Path.Combine(_folder.FullName, "data");
+            start.Environment["XDG_CACHE_HOME"] = Path.Combine(_folder.FullName, "cache");
+        }
+
+        var game = Process.Start(start)!;
         _patience.Token.Register(game.Kill);
         return game;
     }

@@ -15,9 +15,11 @@ internal sealed class DesktopDevice : DeviceProfile
 
     public DesktopDevice() => Language = SystemLanguage.Detect();
 
-    public static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "SleepyHouse");
+    public static string UsualDataFolder =>
+        Path.Combine(SpecialFolder(Environment.SpecialFolder.LocalApplicationData), "SleepyHouse");
+
+    /// <summary>Apart from the settings, where the system and the user expect what may be deleted at any time.</summary>
+    public static string UsualCacheFolder => Path.Combine(SystemCacheFolder(), "SleepyHouse");
 
     public override DateTimeOffset Now => DateTimeOffset.Now;
 
@@ -52,6 +54,21 @@ internal sealed class DesktopDevice : DeviceProfile
     {
         if (!SDL_OpenURL(address))
             Log.Warning($"Cannot open {address}: {SDL_GetError()}");
+    }
+
+    private static string SpecialFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+
+    // The runtime names no folder for caches, so each system's own custom is followed.
+    private static string SystemCacheFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return Path.GetTempPath();
+        var home = SpecialFolder(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsMacOS())
+            return Path.Combine(home, "Library", "Caches");
+        var chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        return chosen is not null && Path.IsPathFullyQualified(chosen) ? chosen : Path.Combine(home, ".cache");
     }
 
     private static bool IsConnected()

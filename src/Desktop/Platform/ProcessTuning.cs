@@ -13,12 +13,28 @@ internal static class ProcessTuning
     // What a frame frees and takes again stays below this, so the heap is not shrunk and regrown every frame.
     private const int TrimThresholdBytes = 2 * 1024 * 1024;
 
-    public static void Apply(string dataFolder)
+    public static void Apply(string cacheFolder)
     {
-        // The runtime notes what a launch compiles, and next time compiles it ahead on another processor.
-        AssemblyLoadContext.Default.SetProfileOptimizationRoot(Path.GetFullPath(dataFolder));
-        AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
+        NoteWhatALaunchCompiles(cacheFolder);
         ReturnLargeBlocksWhenFreed();
+    }
+
+    // A build compiled ahead still compiles about a thousand methods before the title shows. The runtime notes which, and
+    // at the next launch compiles them on another processor before they are called, which brings the first frame about a
+    // tenth sooner. Without its folder it notes nothing.
+    private static void NoteWhatALaunchCompiles(string cacheFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(cacheFolder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(Path.GetFullPath(cacheFolder));
+        AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
     }
 
     // Left to itself, the GNU allocator keeps every freed bitmap for the thread that drew it: 90 MB after one night.

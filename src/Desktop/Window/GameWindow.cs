@@ -22,8 +22,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="SdlException">There is no display, or no window can be opened on it.</exception>
     public GameWindow(AppDefinition app, WindowOptions options, Func<Host, Host>? configure = null)
     {
-        var dataFolder = options.DataFolder ?? DesktopDevice.UsualDataFolder;
-        ProcessTuning.Apply(dataFolder);
+        var folders = options.DataFolder is { } chosen
+            ? new Host { DataFolder = chosen }
+            : new Host { DataFolder = DesktopDevice.UsualDataFolder, CacheFolder = DesktopDevice.UsualCacheFolder };
+        ProcessTuning.Apply(folders.CacheFolder);
         var firstArt = app.FirstArt.ConvertAll(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
         var size = SdlWindow.StartVideo(app, options);
 
@@ -31,9 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
         var ahead = PicturesAhead.Start(firstArt, size.Width, size.Height);
         _window = new SdlWindow(app, size, options.Fullscreen);
         _sound = SoundOutput.TryOpen();
-        var host = new Host
+        var host = folders with
         {
-            DataFolder = dataFolder,
             Seed = Random.Shared.Next(),
             WindowWidth = _window.PixelSize.Width,
             WindowHeight = _window.PixelSize.Height,

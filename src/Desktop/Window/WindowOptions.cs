@@ -11,7 +11,7 @@ public sealed record WindowOptions
     /// <summary>In the desktop's own units; null for 1280x720, adapted to the display.</summary>
     public (int Width, int Height)? Size { get; init; }
 
-    /// <summary>Null for the user's usual folder.</summary>
+    /// <summary>Null for the user's usual folders; a chosen one holds the cache as well.</summary>
     public string? DataFolder { get; init; }
 
     public DevicePlatform Platform { get; init; }

@@ -7,6 +7,9 @@ public sealed record Host
 
     public required string DataFolder { get; init; }
 
+    /// <summary>For what can be made again. Unless set, one within the data folder, so a test leaves nothing elsewhere.</summary>
+    public string CacheFolder { get => field ?? Path.Combine(DataFolder, "cache"); init; }
+
     /// <summary>Where resources are looked for; the first folder that has one wins.</summary>
     public IReadOnlyList<string> AssetFolders { get; init; } = [PackagedAssets];
 

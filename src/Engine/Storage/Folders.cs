@@ -4,7 +4,7 @@ namespace SleepyHouse.Engine;
 public static class Folders
 {
     private static readonly PerRun<string> _data = new(() => Make(Run.Current.Host.DataFolder));
-    private static readonly PerRun<string> _cache = new(() => Make(Path.Combine(Run.Current.Host.DataFolder, "cache")));
+    private static readonly PerRun<string> _cache = new(() => Make(Run.Current.Host.CacheFolder));
 
     /// <summary>For what must outlive the run.</summary>
     public static string Data => _data.Value;

@@ -30,20 +30,17 @@ internal sealed class PreferenceStore(string file) : IDisposable
         _values.Clear();
     }
 
+    /// <summary>Keeps every entry that can be read. A file that cannot be read to its end is moved aside, not deleted.</summary>
     public void Load()
     {
         if (!File.Exists(file))
             return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            foreach (var entry in document.RootElement.EnumerateObject())
-                _values[entry.Name] = Decode(entry.Value.EnumerateObject().Single());
+            Read(File.ReadAllBytes(file));
         }
-        catch (Exception failure)
-            when (IsFileFailure(failure) || failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (IsFileFailure(failure) || failure is JsonException)
         {
-            _values.Clear();
             SetAside(failure);
         }
     }
@@ -77,22 +74,65 @@ internal sealed class PreferenceStore(string file) : IDisposable
         _ => new() { ["text"] = (string)value },
     };
 
-    private static object Decode(JsonProperty entry) => (entry.Name, entry.Value.ValueKind) switch
+    // No value of another kind can hide behind a known tag: an int must fit, a real must parse, and a tag is alone.
+    private static object? Decode(JsonElement entry)
     {
-        ("int", JsonValueKind.Number) => entry.Value.GetInt32(),
-        ("real", JsonValueKind.String) => float.Parse(entry.Value.GetString()!, CultureInfo.InvariantCulture),
-        ("text", JsonValueKind.String) => (object)entry.Value.GetString()!,
-        _ => throw new FormatException($"An entry has the unknown form {entry}."),
-    };
+        if (entry.ValueKind != JsonValueKind.Object || entry.GetPropertyCount() != 1)
+            return null;
+        var tagged = entry.EnumerateObject().First();
+        return (tagged.Name, tagged.Value.ValueKind) switch
+        {
+            ("int", JsonValueKind.Number) when tagged.Value.TryGetInt32(out var number) => number,
+            ("real", JsonValueKind.String)
+                when float.TryParse(tagged.Value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
+                => real,
+            ("text", JsonValueKind.String) => tagged.Value.GetString(),
+            _ => null,
+        };
+    }
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
+    /// <exception cref="JsonException">The content is no object, or breaks off; what came before is kept.</exception>
+    private void Read(ReadOnlySpan<byte> content)
+    {
+        var reader = new Utf8JsonReader(content);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The preferences are not an object.");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            var entry = JsonElement.ParseValue(ref reader);
+            if (Decode(entry) is { } value)
+            {
+                _values[key] = value;
+            }
+            else
+            {
+                Log.Warning($"Cannot read the preference \"{key}\" in {file}, so it is dropped: {entry.GetRawText()}");
+                _changed = true;
+            }
+        }
+
+        // Past the object's end only blanks may follow; the reader throws on anything else.
+        reader.Read();
+    }
+
     private void SetAside(Exception reason)
     {
-        Log.Warning($"Cannot read the preferences in {file}, so the defaults apply: {reason.Message}");
+        // An earlier copy may hold what a parent set before that.
+        var copy = Enumerable.Range(1, int.MaxValue)
+            .Select(number => file + (number == 1 ? ".corrupt" : $".corrupt.{number}"))
+            .First(name => !File.Exists(name));
+        Log.Warning(
+            $"Cannot read the preferences in {file} to the end, so the {_values.Count} entries before the fault are kept "
+            + $"and the file is set aside as {copy}: {reason.Message}");
         try
         {
-            File.Move(file, file + ".corrupt", overwrite: true);
+            File.Move(file, copy);
+
+            // What could be read must reach the disk again, now that its file has gone.
+            _changed = true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TAVI;
 
 /// <summary>The audio service: the master volume and what is done to all sound groups at once.</summary>
@@ -6,6 +8,7 @@ public abstract partial class AudioControllerBase
     public const string main_volume_settings_pref = "TAVIMainVolume";
 
     private const float AdvertsSilentBelow = 0.01f;
+    private const float FullVolume = 1;
 
     // The advert state is told last, since its listeners may well ask this service something.
     private static readonly PerRun<Service> _service = new(() => new(), service => MuteAdvertsAt(service.MasterVolume));
@@ -24,14 +27,21 @@ public abstract partial class AudioControllerBase
     public static IEnumerable<AudioStreamContainer>? GetGroups(bool music_like) =>
         groups.Length == 0 ? null : groups.Where(group => group.IsMusicLike() == music_like);
 
-    /// <summary>A stored volume as it is heard. One out of range is stored so too, since the next save writes it back.</summary>
+    /// <summary>A stored volume. One that is no number in range, which no setter stores, is damage: set back to full.</summary>
     internal static float ReadVolume(string key)
     {
-        var stored = Preferences.GetFloat(key, 1);
-        var heard = AudioMixer.ClampVolume(stored);
-        if (heard != stored)
-            Preferences.SetFloat(key, heard);
-        return heard;
+        if (!Preferences.HasKey(key))
+            return FullVolume;
+
+        // A value of another kind reads as no number, which the clamp never leaves unchanged.
+        var stored = Preferences.GetFloat(key, float.NaN);
+        if (AudioMixer.ClampVolume(stored) == stored)
+            return stored;
+        var shown = float.IsNaN(stored) ? "no number" : stored.ToString(CultureInfo.InvariantCulture);
+        Log.Warning(logTag + $"The stored volume {key} is {shown}, so it is set back to full.");
+        Preferences.SetFloat(key, FullVolume);
+        NextFrameCall.SavePrefs();
+        return FullVolume;
     }
 
     public static float GetVolume() => _service.Value.MasterVolume;
@@ -43,6 +53,7 @@ public abstract partial class AudioControllerBase
         if (!save_prefs)
             return;
         Preferences.SetFloat(main_volume_settings_pref, volume);
+        NextFrameCall.SavePrefs();
         MuteAdvertsAt(volume);
     }
 

@@ -42,12 +42,12 @@ public static partial class Languages
         return Utils.ToEnum(GetOSLanguage(), Language.English);
     }
 
-    /// <summary>The saved choice, offered or not; without one, the device's language.</summary>
+    /// <summary>The saved choice while it is offered; without one, the device's language.</summary>
     public static Language DetectLanguage(bool checkAvailable)
     {
-        // A stored number that names no language is no choice at all, and is replaced at the next save.
+        // A stored language that the game has no voices for is no choice at all, and is replaced at the next save.
         var saved = (Language)Preferences.GetInt(settings_lang_pref, 0);
-        if (saved != Language.None && Enum.IsDefined(saved))
+        if (IsAvailable(saved))
             return saved;
 
         var lang = GetSystemLanguage();

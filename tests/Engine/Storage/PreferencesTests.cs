@@ -26,19 +26,51 @@ public sealed class PreferencesTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("[1]")]
-    [InlineData("""{ "count": { "int": 5 }, "volume": { "re""")]
-    [InlineData("""{ "count": { "int": 5 }, "volume": { "real": "loud" } }""")]
-    [InlineData("""{ "count": { "int": 99999999999 } }""")]
-    public void A_corrupt_file_is_set_aside_and_the_defaults_apply(string content)
+    [InlineData("\"odd\": \"bare\"")]
+    [InlineData("\"odd\": 7")]
+    [InlineData("\"odd\": { \"real\": 7 }")]
+    [InlineData("\"odd\": { \"real\": \"loud\" }")]
+    [InlineData("\"odd\": { \"int\": 99999999999 }")]
+    [InlineData("\"odd\": { \"bool\": true }")]
+    [InlineData("\"odd\": { \"int\": 1, \"text\": \"one\" }")]
+    public void An_entry_that_cannot_be_read_is_dropped_by_name_and_the_others_are_kept(string odd)
     {
         using var run = new TestRun();
+        File.WriteAllText(Preferences.FilePath, $$"""{ "count": { "int": 30 }, {{odd}}, "name": { "text": "Соня" } }""");
+
+        Assert.Equal((30, "Соня"), (Preferences.GetInt("count"), Preferences.GetString("name")));
+        Assert.False(Preferences.HasKey("odd"));
+        var warning = Assert.Single(run.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("\"odd\"", warning.Message);
+        Assert.False(File.Exists(Preferences.FilePath + ".corrupt"));
+
+        run.Restart();
+        Assert.Equal(30, Preferences.GetInt("count"));
+        Assert.Empty(run.Entries.Skip(1));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("[1]", null)]
+    [InlineData("count = 5", null)]
+    [InlineData("""{ "count": { "int": 5 }, "volume": { "re""", 5)]
+    [InlineData("""{ "count": { "int": 5 } } { "count": { "int": 6 } }""", 5)]
+    public void A_file_that_cannot_be_read_to_its_end_is_set_aside_beside_earlier_copies(string content, int? kept)
+    {
+        using var run = new TestRun();
+        File.WriteAllText(Preferences.FilePath + ".corrupt", "last week's");
         File.WriteAllText(Preferences.FilePath, content);
 
-        Assert.Equal(1, Preferences.GetInt("count", 1));
-        Assert.Equal(content, File.ReadAllText(Preferences.FilePath + ".corrupt"));
+        Assert.Equal(kept ?? -1, Preferences.GetInt("count", -1));
+        var copies = Directory.GetFiles(Path.GetDirectoryName(Preferences.FilePath)!, "preferences.json.*");
+        string[] expected = ["last week's", content];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), copies.Select(File.ReadAllText).Order(StringComparer.Ordinal));
         Assert.Equal(LogLevel.Warning, Assert.Single(run.Entries).Level);
+
+        // What could be read is written back, since the file itself has been moved away.
+        run.Restart();
+        Assert.Equal(kept ?? -1, Preferences.GetInt("count", -1));
     }
 
     [Fact]

@@ -52,18 +52,23 @@ public class AudioGroupTests : AudioTests
     }
 
     [Fact]
-    public void Stored_volumes_out_of_range_are_read_and_stored_as_they_are_heard()
+    public void Stored_volumes_that_are_no_number_in_range_read_as_full_and_are_repaired_once()
     {
         string[] keys = ["TAVIMainVolume", "tavigroupvolumeFX", "tavigroupvolumeVOICE", "tavigroupvolumeMUSIC"];
-        float[] stored = [float.NaN, float.PositiveInfinity, -7, float.Parse("1e39", CultureInfo.InvariantCulture)];
+        float[] stored = [-7, float.NaN, float.Parse("1e39", CultureInfo.InvariantCulture)];
         foreach (var (key, value) in keys.Zip(stored))
             Preferences.SetFloat(key, value);
+        Preferences.SetString(keys[^1], "loud");
 
         Restart();
-
         float[] heard = [GetVolume(), .. GetGroups().Select(group => group.Volume)];
-        Assert.Equal([0, 1, 0, 1], heard);
-        Assert.Equal(heard, keys.Select(key => Preferences.GetFloat(key, -1)));
+        Assert.Equal([1, 1, 1, 1], heard);
+        Test.Step();
+        Assert.All(keys, key => Assert.Equal("""{"real":"1"}""", StoredFile.Entry(key)));
+
+        Restart();
+        var warnings = Test.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
+        Assert.All(keys, key => Assert.Single(warnings, warning => warning.Contains(key)));
     }
 
     [Theory]

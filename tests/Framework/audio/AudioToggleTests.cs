@@ -6,16 +6,21 @@ namespace SleepyHouse.Tests;
 public class AudioToggleTests() : AudioTests(DevicePlatform.Android)
 {
     [Theory]
-    [InlineData(Toggles.Sounds, true)]
-    [InlineData(Toggles.Vibro, true)]
-    [InlineData(Toggles.FX, false)]
-    [InlineData(Toggles.Music, false)]
-    [InlineData(Toggles.Voice, false)]
-    public void A_toggle_silences_its_own_subject_and_only_the_master_and_vibration_are_stored(Toggles type, bool stored)
+    [InlineData(Toggles.Sounds, "TAVIMainVolume", true)]
+    [InlineData(Toggles.Vibro, "vibroEnabled", true)]
+    [InlineData(Toggles.FX, "tavigroupmutedFX", false)]
+    [InlineData(Toggles.Music, "tavigroupmutedMUSIC", false)]
+    [InlineData(Toggles.Voice, "tavigroupmutedVOICE", false)]
+    public void A_toggle_silences_its_own_subject_and_only_the_master_and_vibration_are_stored(
+        Toggles type, string key, bool stored)
     {
         Make(type).IsOn = true;
         Assert.Equal([type], Silenced());
         Assert.True(Make(type).IsOn);
+
+        // On the disk by the next frame, so that a crash does not undo a parent's choice.
+        Test.Step();
+        Assert.Equal(stored, StoredFile.Entry(key) is not null);
 
         Restart();
         Assert.Equal(stored ? [type] : [], Silenced());

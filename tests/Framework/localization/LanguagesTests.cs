@@ -25,20 +25,19 @@ public class LanguagesTests
     }
 
     [Fact]
-    public void The_choice_survives_a_restart_even_when_it_is_no_longer_offered()
+    public void The_choice_survives_a_restart_while_it_is_offered()
     {
         Language[] offered = [English, Russian];
         using var test = LocalizedRun.Start(settings => settings.available_languages = offered);
         Languages.SetLanguage(Russian);
         test.Step();
         Assert.Contains("CurrentLanguage", File.ReadAllText(Preferences.FilePath));
+        test.Restart();
+        Assert.Equal(Russian, Languages.GetLanguage());
 
         offered = [English];
         test.Restart();
-        Assert.Equal(Russian, Languages.GetLanguage());
-        Assert.Equal(Russian, Languages.GetNextLanguage());
-
-        Languages.SetLanguage(English);
+        Assert.Equal(English, Languages.GetLanguage());
         Languages.SetLanguage(Russian);
         Assert.Equal(English, Languages.GetLanguage());
         Assert.Equal(["LocalizationManager: Language are not available for project Russian"], test.Errors);
@@ -47,7 +46,8 @@ public class LanguagesTests
     [Theory]
     [InlineData(12345)]
     [InlineData(999)]
-    public void A_stored_number_that_is_no_language_counts_as_no_choice(int stored)
+    [InlineData((int)German)]
+    public void A_stored_number_that_is_no_offered_language_counts_as_no_choice(int stored)
     {
         using var test = LocalizedRun.Start(host: host => host with { Device = new() { Language = "Russian" } });
         Preferences.SetInt("CurrentLanguage", stored);

@@ -110,6 +110,8 @@ public class DialogueTests : PanelTest
         });
         Tap(button);
         Assert.Equal((Quality.Names[expected], expected / 5f), (menu.levelName.Text, menu.fillProgress.AnchorMax.X));
+        Game.Step();
+        Assert.Equal($$"""{"int":{{expected}}}""", StoredFile.Entry("QualitySettingsLevel"));
         menu.Owner.Hide();
         Assert.Equal(expected, Quality.Level);
         Assert.Empty(Game.Errors);

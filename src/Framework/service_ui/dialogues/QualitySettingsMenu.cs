@@ -22,6 +22,7 @@ public class QualitySettingsMenu : Component
         fillProgress.AnchorMax = new((float)targetLevel / levelCount, 1);
         levelName.Text = GetLevelName(targetLevel);
         Preferences.SetInt(PreferenceKey, targetLevel);
+        NextFrameCall.SavePrefs();
     }
 
     public void IncreaseLevel(PointerEvent pointer) => SetLevel(targetLevel + 1);
