@@ -45,10 +45,18 @@ public static partial class Languages
     /// <summary>The saved choice while it is offered; without one, the device's language.</summary>
     public static Language DetectLanguage(bool checkAvailable)
     {
-        // A stored language that the game has no voices for is no choice at all, and is replaced at the next save.
         var saved = (Language)Preferences.GetInt(settings_lang_pref, 0);
         if (IsAvailable(saved))
             return saved;
+
+        // A stored language that the game has no voices for is no choice at all. It is forgotten at once, so that it is
+        // reported once, and the language that is loaded instead is stored in its place.
+        if (saved != Language.None)
+        {
+            Log.Warning($"Languages: the stored language {(int)saved} is not offered, so it counts as no choice.");
+            Preferences.DeleteKey(settings_lang_pref);
+            NextFrameCall.SavePrefs();
+        }
 
         var lang = GetSystemLanguage();
         if (!checkAvailable || IsAvailable(lang))

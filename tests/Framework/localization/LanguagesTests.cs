@@ -59,6 +59,7 @@ public class LanguagesTests
         Assert.Equal((int)Russian, Preferences.GetInt("CurrentLanguage"));
         Assert.NotNull(LocalizationManager.GetSound("kv-1"));
         Assert.DoesNotContain(test.Entries, entry => entry.Message.Contains("not found"));
+        Assert.Single(test.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"{stored} is not offered"));
     }
 
     [Fact]
