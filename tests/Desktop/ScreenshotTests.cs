@@ -125,7 +125,7 @@ public sealed class ScreenshotTests
                 act();
             }
 
-            // Drawn straight, with no layer in between that could be wrong alike on both sides.
+            // Drawn just as described, without the layer and its shortcuts, which could be wrong alike on both sides.
             using var drawn = frames.Draw();
             using var straight = new OffscreenFrames(keepsLayer: false);
             using var fresh = straight.Draw();

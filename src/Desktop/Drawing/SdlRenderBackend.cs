@@ -36,7 +36,7 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
 
     public ITexture CreateTexture(SKBitmap pixels) => new SdlTexture(_renderer, pixels, keepCopy: _isSoftware);
 
-    // A window larger than any texture, as on a dense display, is drawn on directly.
+    // A window larger than the renderer's largest texture, as a dense display's may be, is drawn on directly.
     public ITexture? CreateLayer(int width, int height) =>
         Math.Max(width, height) > _largestLayer ? null : new SdlTexture(_renderer, width, height);
 
