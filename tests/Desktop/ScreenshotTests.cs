@@ -35,18 +35,22 @@ public sealed class ScreenshotTests
 
         using var shot = Screenshot.Take();
 
-        foreach (var inside in new Vector2[] { new(0.26f, 0.16f), new(0.94f, 0.16f), new(0.94f, 0.54f) })
-            AssertColor(new SKColor(127, 0, 127), inside);
-        foreach (var clear in new Vector2[] { new(-0.6f, 0.3f), new(0.6f, -0.3f), new(0.6f, 0.7f) })
-            AssertColor(SKColors.Blue, clear);
+        AssertFlag(shot, flag, new SKColor(127, 0, 127));
+    }
 
-        void AssertColor(SKColor expected, Vector2 local)
-        {
-            var point = Screen.ToWindow(Camera.Main!.WorldToScreen(flag.ToWorld(local)));
-            var found = shot.GetPixel((int)point.X, (int)point.Y);
-            var error = new Vector3(found.Red - expected.Red, found.Green - expected.Green, found.Blue - expected.Blue);
-            Assert.True(error.Length() < 5, $"{found} instead of {expected} at {local}");
-        }
+    // Drawn without blending, the clear part of a picture would wipe out what lies beneath it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_strength_picture_leaves_what_is_beneath_it_where_it_is_clear(bool keepsLayer)
+    {
+        using var run = Start();
+        var flag = new SceneObject("flag").Scaled(2).Picture("flag", order: 0);
+        using var frames = new OffscreenFrames(keepsLayer);
+
+        using var shot = frames.Draw();
+
+        AssertFlag(shot, flag, SKColors.White);
     }
 
     [Fact]
@@ -121,9 +125,28 @@ public sealed class ScreenshotTests
                 act();
             }
 
+            // Drawn just as described, without the layer and its shortcuts, which could be wrong alike on both sides.
             using var drawn = frames.Draw();
-            using var fresh = Screenshot.Take();
+            using var straight = new OffscreenFrames(keepsLayer: false);
+            using var fresh = straight.Draw();
             Assert.True(drawn.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"frame {frame} differs");
+        }
+    }
+
+    /// <summary>Checks that the flag shows in that colour, and the blue background around it.</summary>
+    private static void AssertFlag(SKBitmap shot, SceneObject flag, SKColor color)
+    {
+        foreach (var inside in new Vector2[] { new(0.26f, 0.16f), new(0.94f, 0.16f), new(0.94f, 0.54f) })
+            AssertColor(color, inside);
+        foreach (var clear in new Vector2[] { new(-0.6f, 0.3f), new(0.6f, -0.3f), new(0.6f, 0.7f) })
+            AssertColor(SKColors.Blue, clear);
+
+        void AssertColor(SKColor expected, Vector2 local)
+        {
+            var point = Screen.ToWindow(Camera.Main!.WorldToScreen(flag.ToWorld(local)));
+            var found = shot.GetPixel((int)point.X, (int)point.Y);
+            var error = new Vector3(found.Red - expected.Red, found.Green - expected.Green, found.Blue - expected.Blue);
+            Assert.True(error.Length() < 5, $"{found} instead of {expected} at {local}");
         }
     }
 

@@ -14,7 +14,8 @@ public sealed unsafe class OffscreenFrames : IDisposable
     private readonly SdlRenderBackend _backend;
     private readonly Painter _painter;
 
-    public OffscreenFrames()
+    /// <param name="keepsLayer">False draws every frame straight onto the surface, as where no layer can be made.</param>
+    public OffscreenFrames(bool keepsLayer = true)
     {
         _pixels = new SKBitmap((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         _oneAtATime.Enter();
@@ -23,7 +24,7 @@ public sealed unsafe class OffscreenFrames : IDisposable
             _surface = SdlException.ThrowIfNull(
                 SDL_CreateSurfaceFrom(_pixels.Width, _pixels.Height, SDL_PIXELFORMAT_RGBA32, _pixels.GetPixels(), _pixels.RowBytes),
                 "make a surface");
-            _backend = new SdlRenderBackend(SDL_CreateSoftwareRenderer(_surface));
+            _backend = new SdlRenderBackend(SDL_CreateSoftwareRenderer(_surface), largestLayer: keepsLayer ? long.MaxValue : 0);
         }
         catch
         {

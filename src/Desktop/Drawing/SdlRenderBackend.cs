@@ -10,11 +10,16 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
 
     private readonly SDL_Renderer* _renderer;
     private readonly bool _isSoftware;
+    private readonly long _largestLayer;
 
-    public SdlRenderBackend(SDL_Renderer* renderer)
+    /// <param name="largestLayer">The longest side of a layer to make, within what the renderer can hold.</param>
+    public SdlRenderBackend(SDL_Renderer* renderer, long largestLayer = long.MaxValue)
     {
         _renderer = SdlException.ThrowIfNull(renderer, "start drawing");
         _isSoftware = SDL_GetRendererName(renderer) == "software";
+        var largestTexture = SDL_GetNumberProperty(
+            SDL_GetRendererProperties(renderer), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0);
+        _largestLayer = largestTexture > 0 ? Math.Min(largestLayer, largestTexture) : largestLayer;
     }
 
     /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
@@ -31,7 +36,9 @@ internal sealed unsafe class SdlRenderBackend : IRenderBackend, IDisposable
 
     public ITexture CreateTexture(SKBitmap pixels) => new SdlTexture(_renderer, pixels, keepCopy: _isSoftware);
 
-    public ITexture CreateLayer(int width, int height) => new SdlTexture(_renderer, width, height);
+    // A window larger than the renderer's largest texture, as a dense display's may be, is drawn on directly.
+    public ITexture? CreateLayer(int width, int height) =>
+        Math.Max(width, height) > _largestLayer ? null : new SdlTexture(_renderer, width, height);
 
     public void DrawOn(ITexture? layer) =>
         SDL_SetRenderTarget(_renderer, layer is null ? null : ((SdlTexture)layer).Handle);

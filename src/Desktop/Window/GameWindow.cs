@@ -29,9 +29,10 @@ public sealed unsafe class GameWindow : IDisposable
         var firstArt = app.FirstArt.ConvertAll(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
         var size = SdlWindow.StartVideo(app, options);
 
-        // Making the window and its renderer takes a while, and the first pictures need only its size.
-        var ahead = PicturesAhead.Start(firstArt, size.Width, size.Height);
-        _window = new SdlWindow(app, size, options.Fullscreen);
+        // Making the renderer takes a while, and the first pictures need only the window's pixels.
+        PicturesAhead? ahead = null;
+        _window = new SdlWindow(
+            app, size, options.Fullscreen, pixels => ahead = PicturesAhead.Start(firstArt, pixels.Width, pixels.Height));
         _sound = SoundOutput.TryOpen();
         var host = folders with
         {
@@ -50,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
         Post = new EventPoster(_window);
         _input = new InputReader(_window, Run.Input);
         _painter = new Painter(_window.Backend);
-        _painter.TakeAhead(ahead);
+        _painter.TakeAhead(ahead!);
         _pacer = new FramePacer(TimeProvider.System);
     }
 

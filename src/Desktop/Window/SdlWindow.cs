@@ -8,17 +8,26 @@ internal sealed unsafe class SdlWindow : IDisposable
     private readonly SDL_Window* _handle;
 
     /// <param name="size">In the desktop's units, as <see cref="StartVideo"/> chose it.</param>
-    public SdlWindow(AppDefinition app, (int Width, int Height) size, bool fullscreen)
+    /// <param name="opened">Told the window's size in pixels while it is hidden, before its renderer, which takes a
+    /// while, is made.</param>
+    public SdlWindow(AppDefinition app, (int Width, int Height) size, bool fullscreen, Action<(int Width, int Height)> opened)
     {
+        // Hidden until it can draw, as a renderer may have to make the window anew.
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        SDL_Window* window;
-        SDL_Renderer* renderer;
-        if (!SDL_CreateWindowAndRenderer(app.Name, size.Width, size.Height, flags, &window, &renderer))
-            throw new SdlException("open a window");
-        _handle = window;
-        Backend = new SdlRenderBackend(renderer);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        _handle = SdlException.ThrowIfNull(SDL_CreateWindow(app.Name, size.Width, size.Height, flags), "open a window");
+        opened(PixelSize);
         SDL_SetWindowMinimumSize(_handle, WindowOptions.LeastWidth, WindowOptions.LeastHeight);
+        var renderer = SDL_CreateRenderer(_handle, (string?)null);
+        if (renderer is null)
+        {
+            var failure = new SdlException("open a window");
+            SDL_DestroyWindow(_handle);
+            throw failure;
+        }
+
+        Backend = new SdlRenderBackend(renderer);
+        SDL_ShowWindow(_handle);
         SDL_StartTextInput(_handle);
         SDL_SyncWindow(_handle);
     }

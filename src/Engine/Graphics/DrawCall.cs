@@ -51,17 +51,31 @@ internal readonly record struct DrawCall(DrawCall.Kind Does, Rect Area, Color Co
         switch (Does)
         {
             // A clear ignores the clip, so a part of the window is cleared by filling it.
-            case Kind.Clear when drawn == window:
-                device.Clear(Color);
-                break;
-            case Kind.Clear:
+            case Kind.Clear when drawn != window:
                 device.Fill(drawn, Color);
+                break;
+            case Kind.Draw when IsOpaqueOver(seen):
+                device.Draw(Texture!, Area, Matrix, Color, BlendMode.Opaque);
+                break;
+            default:
+                PlayAsMade(device);
+                break;
+        }
+    }
+
+    /// <summary>Plays it just as it was made, where the device's clip is already its own.</summary>
+    public void PlayAsMade(IRenderBackend device)
+    {
+        switch (Does)
+        {
+            case Kind.Clear:
+                device.Clear(Color);
                 break;
             case Kind.Fill:
                 device.Fill(Area, Color);
                 break;
             case Kind.Draw:
-                device.Draw(Texture!, Area, Matrix, Color, IsOpaqueOver(seen) ? BlendMode.Opaque : Blend);
+                device.Draw(Texture!, Area, Matrix, Color, Blend);
                 break;
         }
     }

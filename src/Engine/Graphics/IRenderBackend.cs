@@ -33,7 +33,7 @@ public interface IRenderBackend
 
     void SetClip(Rect area);
 
-    /// <summary>A texture to draw on, of that size in pixels; null where the device cannot draw on textures.</summary>
+    /// <summary>A texture to draw on, of that size in pixels; null where the device cannot make one so large.</summary>
     ITexture? CreateLayer(int width, int height);
 
     /// <summary>Sends what is drawn next to the layer, or back to the window when null.</summary>

@@ -3,7 +3,8 @@ namespace SleepyHouse.Engine;
 /// <summary>Holds back a frame's drawing until its end, and keeps the last frame in a layer of its own. Each frame redraws
 /// in the layer only the places where its drawing differs from the last's, and copies the layer to the window without
 /// blending: a still picture costs one copy, whatever lies in it. A frame that is mostly new is drawn straight into the
-/// window, and the layer drawn whole again once the picture settles.</summary>
+/// window, and the layer drawn whole again once the picture settles. Where the device can make no layer, each frame is
+/// drawn just as it was described.</summary>
 internal sealed class StillLayer(IRenderBackend device) : IDisposable
 {
     // Past this share of the window, redrawing it all costs less than redrawing its parts.
@@ -31,7 +32,11 @@ internal sealed class StillLayer(IRenderBackend device) : IDisposable
     {
         FollowWindow(new Rect(0, 0, windowSize.X, windowSize.Y));
         _layer ??= device.CreateLayer((int)_window.Width, (int)_window.Height);
-        if (_layer is null || IsMostlyChanged())
+        if (_layer is null)
+        {
+            PlayAsMade();
+        }
+        else if (IsMostlyChanged())
         {
             // Through the layer this would cost one copy more.
             Play(_window);
@@ -93,6 +98,17 @@ internal sealed class StillLayer(IRenderBackend device) : IDisposable
             if (seen != clip)
                 device.SetClip((clip = seen).Value);
             call.Play(device, seen, area, _window);
+        }
+    }
+
+    private void PlayAsMade()
+    {
+        Rect? clip = null;
+        foreach (var call in _calls)
+        {
+            if (call.Does != DrawCall.Kind.Clear && call.Clip != clip)
+                device.SetClip((clip = call.Clip).Value);
+            call.PlayAsMade(device);
         }
     }
 
