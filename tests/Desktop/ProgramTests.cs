@@ -36,6 +36,7 @@ public sealed class ProgramTests : IDisposable
         var settings = Path.Combine(_folder.FullName, "data", "SleepyHouse");
         var file = Path.Combine(settings, "preferences.json");
         var obstacle = Directory.CreateDirectory(file + ".tmp");
+        File.WriteAllText(Path.Combine(settings, "launch.profile"), "left by an earlier build");
         var game = Launch("--size 320x240", videoDriver: "dummy", usualFolders: true);
         while (await game.StandardError.ReadLineAsync(_patience.Token) is { } line && !line.Contains("Cannot save"))
             continue;
@@ -49,7 +50,7 @@ public sealed class ProgramTests : IDisposable
         const int russian = 30;
         Assert.Equal(russian, saved.RootElement.GetProperty("CurrentLanguage").GetProperty("int").GetInt32());
 
-        // What a launch notes so as to start sooner next time is kept, but it is no setting.
+        // What a launch notes so as to start sooner next time is kept, but it is no setting, and an earlier one goes.
         Assert.Equal([file], Directory.GetFileSystemEntries(settings));
         Assert.True(File.Exists(Path.Combine(_folder.FullName, "cache", "SleepyHouse", "launch.profile")));
     }

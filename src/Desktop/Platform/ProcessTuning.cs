@@ -13,10 +13,26 @@ internal static class ProcessTuning
     // What a frame frees and takes again stays below this, so the heap is not shrunk and regrown every frame.
     private const int TrimThresholdBytes = 2 * 1024 * 1024;
 
-    public static void Apply(string cacheFolder)
+    private const string LaunchProfile = "launch.profile";
+
+    public static void Apply(string dataFolder, string cacheFolder)
     {
+        ForgetTheProfileAmongTheSettings(dataFolder);
         NoteWhatALaunchCompiles(cacheFolder);
         ReturnLargeBlocksWhenFreed();
+    }
+
+    // Earlier builds kept it beside the settings, where nothing reads it any more.
+    private static void ForgetTheProfileAmongTheSettings(string dataFolder)
+    {
+        try
+        {
+            File.Delete(Path.Combine(dataFolder, LaunchProfile));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Left where it is, it only takes room.
+        }
     }
 
     // A build compiled ahead still compiles about a thousand methods before the title shows. The runtime notes which, and
@@ -34,7 +50,7 @@ internal static class ProcessTuning
         }
 
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(Path.GetFullPath(cacheFolder));
-        AssemblyLoadContext.Default.StartProfileOptimization("launch.profile");
+        AssemblyLoadContext.Default.StartProfileOptimization(LaunchProfile);
     }
 
     // Left to itself, the GNU allocator keeps every freed bitmap for the thread that drew it: 90 MB after one night.

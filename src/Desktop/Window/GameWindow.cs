@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         var folders = options.DataFolder is { } chosen
             ? new Host { DataFolder = chosen }
             : new Host { DataFolder = DesktopDevice.UsualDataFolder, CacheFolder = DesktopDevice.UsualCacheFolder };
-        ProcessTuning.Apply(folders.CacheFolder);
+        ProcessTuning.Apply(folders.DataFolder, folders.CacheFolder);
         var firstArt = app.FirstArt.ConvertAll(folder => Sheet.ReadAhead(Path.Combine(Host.PackagedAssets, folder)));
         var size = SdlWindow.StartVideo(app, options);
 
