@@ -4,11 +4,22 @@ using System.Text.Json.Nodes;
 
 namespace SleepyHouse.Engine;
 
-/// <summary>The preferences in memory and their file, in which each entry names its kind: <c>"key": { "int": 1 }</c>.</summary>
+/// <summary>
+/// The preferences in memory and their file. A file that cannot all be read keeps every entry that can, and a copy of
+/// itself, so that nothing a parent chose is lost to a damaged disk or an editor.
+/// </summary>
 internal sealed class PreferenceStore(string file) : IDisposable
 {
+    // Far above anything the game writes; a link may lead to a device that never ends.
+    private const int LargestFile = 1 << 20;
+
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _misread = new(StringComparer.Ordinal);
     private bool _changed;
+    private bool _saveFailureSaid;
+
+    // Set when a file that could not be read could not be set aside either: it is the only copy of what it holds.
+    private bool _mustNotWrite;
 
     /// <summary>An int, a float or a string; null for an absent key.</summary>
     public object? this[string key]
@@ -24,30 +35,52 @@ internal sealed class PreferenceStore(string file) : IDisposable
         }
     }
 
+    /// <summary>The value when it is of the kind asked for; one of another kind is damage, reported once a key.</summary>
+    public object? Get(string key, Type kind)
+    {
+        var value = this[key];
+        if (value is null || value.GetType() == kind)
+            return value;
+        if (_misread.Add(key))
+        {
+            Log.Warning(
+                $"Cannot read the preference \"{key}\" in {file} as {KindName(kind)}, since it holds "
+                + $"{KindName(value.GetType())}, so it is ignored.");
+        }
+
+        return null;
+    }
+
     public void Clear()
     {
         _changed |= _values.Count > 0;
         _values.Clear();
     }
 
-    /// <summary>Keeps every entry that can be read. A file that cannot be read to its end is moved aside, not deleted.</summary>
     public void Load()
     {
+        // A folder in the file's place holds no preferences; saving says why it fails.
         if (!File.Exists(file))
             return;
+        byte[] content;
         try
         {
-            Read(File.ReadAllBytes(file));
+            content = ReadWhole();
         }
-        catch (Exception failure) when (IsFileFailure(failure) || failure is JsonException)
+        catch (Exception failure) when (IsFileFailure(failure))
         {
-            SetAside(failure);
+            MoveAside(failure.Message);
+            return;
         }
+
+        var faults = PreferenceReader.Read(content, _values);
+        if (faults.Count > 0)
+            CopyAside(content, faults);
     }
 
     public void Save()
     {
-        if (!_changed)
+        if (!_changed || _mustNotWrite)
             return;
         var root = new JsonObject(_values.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)Encode(entry.Value))));
         using var content = new MemoryStream();
@@ -60,7 +93,10 @@ internal sealed class PreferenceStore(string file) : IDisposable
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"Cannot save the preferences to {file}: {failure.Message}");
+            // Each later save tries again, but a cause that lasts is said once.
+            if (!_saveFailureSaid)
+                Log.Error($"Cannot save the preferences to {file}: {failure.Message}");
+            _saveFailureSaid = true;
         }
     }
 
@@ -74,69 +110,75 @@ internal sealed class PreferenceStore(string file) : IDisposable
         _ => new() { ["text"] = (string)value },
     };
 
-    // No value of another kind can hide behind a known tag: an int must fit, a real must parse, and a tag is alone.
-    private static object? Decode(JsonElement entry)
-    {
-        if (entry.ValueKind != JsonValueKind.Object || entry.GetPropertyCount() != 1)
-            return null;
-        var tagged = entry.EnumerateObject().First();
-        return (tagged.Name, tagged.Value.ValueKind) switch
-        {
-            ("int", JsonValueKind.Number) when tagged.Value.TryGetInt32(out var number) => number,
-            ("real", JsonValueKind.String)
-                when float.TryParse(tagged.Value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
-                => real,
-            ("text", JsonValueKind.String) => tagged.Value.GetString(),
-            _ => null,
-        };
-    }
+    private static string KindName(Type kind) =>
+        kind == typeof(int) ? "a whole number" : kind == typeof(float) ? "a real number" : "a text";
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <exception cref="JsonException">The content is no object, or breaks off; what came before is kept.</exception>
-    private void Read(ReadOnlySpan<byte> content)
+    /// <exception cref="IOException">The file is longer than any preferences file, or cannot be read.</exception>
+    private byte[] ReadWhole()
     {
-        var reader = new Utf8JsonReader(content);
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            throw new JsonException("The preferences are not an object.");
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            var key = reader.GetString()!;
-            var entry = JsonElement.ParseValue(ref reader);
-            if (Decode(entry) is { } value)
-            {
-                _values[key] = value;
-            }
-            else
-            {
-                Log.Warning($"Cannot read the preference \"{key}\" in {file}, so it is dropped: {entry.GetRawText()}");
-                _changed = true;
-            }
-        }
-
-        // Past the object's end only blanks may follow; the reader throws on anything else.
-        reader.Read();
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var content = new byte[LargestFile + 1];
+        var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        if (length > LargestFile)
+            throw new IOException($"It goes on past {LargestFile} bytes, which no preferences file does.");
+        return content[..length];
     }
 
-    private void SetAside(Exception reason)
+    // What was read whole is copied, and the file is then replaced by what was kept, so that at every moment it holds one
+    // of the two.
+    private void CopyAside(byte[] content, List<string> faults)
     {
-        // An earlier copy may hold what a parent set before that.
-        var copy = Enumerable.Range(1, int.MaxValue)
-            .Select(number => file + (number == 1 ? ".corrupt" : $".corrupt.{number}"))
-            .First(name => !File.Exists(name));
-        Log.Warning(
-            $"Cannot read the preferences in {file} to the end, so the {_values.Count} entries before the fault are kept "
-            + $"and the file is set aside as {copy}: {reason.Message}");
+        var copy = FreeName();
         try
         {
-            File.Move(file, copy);
-
-            // What could be read must reach the disk again, now that its file has gone.
-            _changed = true;
+            using (var stream = new FileStream(copy, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"Cannot set {file} aside: {failure.Message}");
+            NotSetAside(string.Join("; ", faults), copy, failure);
+            return;
         }
+
+        foreach (var fault in faults)
+            Log.Warning($"In {file}, {fault}, so it is left out; the file as it was is kept as {copy}.");
+        _changed = true;
+        Save();
     }
+
+    // What could not be read whole is moved, links and all; nothing of it is kept.
+    private void MoveAside(string reason)
+    {
+        var copy = FreeName();
+        try
+        {
+            File.Move(file, copy);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            NotSetAside(reason, copy, failure);
+            return;
+        }
+
+        Log.Warning(
+            $"Cannot read the preferences in {file}, so the game starts without them and the file is kept as {copy}: {reason}");
+    }
+
+    private void NotSetAside(string reason, string copy, Exception failure)
+    {
+        _mustNotWrite = true;
+        Log.Error(
+            $"Cannot read all of the preferences in {file} ({reason}), nor keep a copy as {copy} ({failure.Message}), "
+            + "so the file is left as it is and nothing is saved over it in this run.");
+    }
+
+    // Anything that holds a name, a folder or a link too, may be an earlier copy or somebody else's.
+    private string FreeName() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => file + (number == 1 ? ".corrupt" : $".corrupt.{number}"))
+        .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
 }

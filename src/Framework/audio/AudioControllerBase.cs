@@ -33,15 +33,19 @@ public abstract partial class AudioControllerBase
         if (!Preferences.HasKey(key))
             return FullVolume;
 
-        // A value of another kind reads as no number, which the clamp never leaves unchanged.
-        var stored = Preferences.GetFloat(key, float.NaN);
-        if (AudioMixer.ClampVolume(stored) == stored)
-            return stored;
-        var shown = float.IsNaN(stored) ? "no number" : stored.ToString(CultureInfo.InvariantCulture);
-        Log.Warning(logTag + $"The stored volume {key} is {shown}, so it is set back to full.");
-        Preferences.SetFloat(key, FullVolume);
+        // One of another kind reads as full, and the store says so.
+        var stored = Preferences.GetFloat(key, FullVolume);
+        if (AudioMixer.ClampVolume(stored) != stored)
+        {
+            var shown = float.IsNaN(stored) ? "no number" : stored.ToString(CultureInfo.InvariantCulture);
+            Log.Warning(logTag + $"The stored volume {key} is {shown}, so it is set back to full.");
+            stored = FullVolume;
+        }
+
+        // Storing what is heard mends any damage, and changes nothing where there is none.
+        Preferences.SetFloat(key, stored);
         NextFrameCall.SavePrefs();
-        return FullVolume;
+        return stored;
     }
 
     public static float GetVolume() => _service.Value.MasterVolume;

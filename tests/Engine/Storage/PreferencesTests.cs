@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace SleepyHouse.Tests.Storage;
 
 public sealed class PreferencesTests
@@ -33,21 +35,39 @@ public sealed class PreferencesTests
     [InlineData("\"odd\": { \"int\": 99999999999 }")]
     [InlineData("\"odd\": { \"bool\": true }")]
     [InlineData("\"odd\": { \"int\": 1, \"text\": \"one\" }")]
-    public void An_entry_that_cannot_be_read_is_dropped_by_name_and_the_others_are_kept(string odd)
+    [InlineData("\"odd\": { \"text\": \"\\udc00\" }")]
+    [InlineData("\"odd\": { \"real\": \"1\\udc00\" }")]
+    [InlineData("\"odd\": { \"text\": \"<FF>\" }")]
+    [InlineData("\"odd\\udc00\": { \"int\": 1 }")]
+    [InlineData("\"odd<FF>\": { \"int\": 1 }")]
+    public void An_entry_that_cannot_be_read_is_left_out_by_name_and_the_others_are_kept_with_a_copy(string odd)
     {
         using var run = new TestRun();
-        File.WriteAllText(Preferences.FilePath, $$"""{ "count": { "int": 30 }, {{odd}}, "name": { "text": "Соня" } }""");
+        var content = Bytes($$"""{ "count": { "int": 30 }, {{odd}}, "name": { "text": "Соня" } }""");
+        File.WriteAllBytes(Preferences.FilePath, content);
 
         Assert.Equal((30, "Соня"), (Preferences.GetInt("count"), Preferences.GetString("name")));
         Assert.False(Preferences.HasKey("odd"));
         var warning = Assert.Single(run.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
-        Assert.Contains("\"odd\"", warning.Message);
-        Assert.False(File.Exists(Preferences.FilePath + ".corrupt"));
+        Assert.Contains("\"odd", warning.Message);
+        Assert.Contains("preferences.json.corrupt", warning.Message);
+        Assert.Equal(content, File.ReadAllBytes(Preferences.FilePath + ".corrupt"));
 
         run.Restart();
-        Assert.Equal(30, Preferences.GetInt("count"));
+        Assert.Equal((30, "Соня"), (Preferences.GetInt("count"), Preferences.GetString("name")));
         Assert.Empty(run.Entries.Skip(1));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_no_part_of_the_file()
+    {
+        using var run = new TestRun();
+        File.WriteAllBytes(Preferences.FilePath, [0xEF, 0xBB, 0xBF, .. Bytes("""{ "count": { "int": 30 } }""")]);
+
+        Assert.Equal(30, Preferences.GetInt("count"));
+        Assert.Empty(run.Entries);
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(Preferences.FilePath)!));
     }
 
     [Theory]
@@ -56,21 +76,88 @@ public sealed class PreferencesTests
     [InlineData("count = 5", null)]
     [InlineData("""{ "count": { "int": 5 }, "volume": { "re""", 5)]
     [InlineData("""{ "count": { "int": 5 } } { "count": { "int": 6 } }""", 5)]
-    public void A_file_that_cannot_be_read_to_its_end_is_set_aside_beside_earlier_copies(string content, int? kept)
+    public void A_file_that_cannot_be_read_to_its_end_is_copied_beside_what_holds_a_name_and_replaced_at_once(
+        string content, int? kept)
     {
         using var run = new TestRun();
         File.WriteAllText(Preferences.FilePath + ".corrupt", "last week's");
+        Directory.CreateDirectory(Preferences.FilePath + ".corrupt.2");
+        File.CreateSymbolicLink(Preferences.FilePath + ".corrupt.3", "nowhere");
         File.WriteAllText(Preferences.FilePath, content);
 
         Assert.Equal(kept ?? -1, Preferences.GetInt("count", -1));
-        var copies = Directory.GetFiles(Path.GetDirectoryName(Preferences.FilePath)!, "preferences.json.*");
-        string[] expected = ["last week's", content];
-        Assert.Equal(expected.Order(StringComparer.Ordinal), copies.Select(File.ReadAllText).Order(StringComparer.Ordinal));
-        Assert.Equal(LogLevel.Warning, Assert.Single(run.Entries).Level);
+        Assert.Equal("last week's", File.ReadAllText(Preferences.FilePath + ".corrupt"));
+        Assert.Equal(content, File.ReadAllText(Preferences.FilePath + ".corrupt.4"));
+        Assert.Contains(".corrupt.4", Assert.Single(run.Entries, entry => entry.Level == LogLevel.Warning).Message);
 
-        // What could be read is written back, since the file itself has been moved away.
+        // Before any save: a crash from here on finds what was kept.
+        Assert.Equal(kept is null ? null : $$"""{"int":{{kept}}}""", StoredFile.Entry("count"));
+        Assert.True(File.Exists(Preferences.FilePath));
         run.Restart();
         Assert.Equal(kept ?? -1, Preferences.GetInt("count", -1));
+        Assert.Single(run.Entries);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData(null)]
+    public void A_file_longer_than_any_preferences_file_is_read_only_so_far_and_moved_aside_whole(string? link)
+    {
+        using var run = new TestRun();
+        if (link is null)
+            File.WriteAllText(Preferences.FilePath, $$"""{ "count": { "text": "{{new string('z', 2 << 20)}}" } }""");
+        else
+            File.CreateSymbolicLink(Preferences.FilePath, link);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.False(Preferences.HasKey("count"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 8 << 20);
+        var warning = Assert.Single(run.Entries).Message;
+        Assert.Contains("preferences.json.corrupt", warning);
+        Assert.DoesNotContain("   at ", warning);
+        var copy = new FileInfo(Preferences.FilePath + ".corrupt");
+        Assert.True(copy.Exists);
+        Assert.Equal(link, copy.LinkTarget);
+        Assert.False(Path.Exists(Preferences.FilePath));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_cannot_be_set_aside_is_never_written_over(bool endless)
+    {
+        // The file's and its draft's names fit the system's longest path here, and a copy's longer one does not.
+        var root = Directory.CreateTempSubdirectory("sleepy-house-");
+        var folder = root.FullName;
+        while (folder.Length < 4074)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, 4074 - folder.Length - 1)));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            string file, held;
+            string Held() => endless ? new FileInfo(file).LinkTarget! : File.ReadAllText(file);
+            using (var run = new TestRun(configure: host => host with { DataFolder = folder }))
+            {
+                file = Preferences.FilePath;
+                if (endless)
+                    File.CreateSymbolicLink(file, "/dev/zero");
+                else
+                    File.WriteAllText(file, """{ "count": { "int": 5 }, "vol""");
+                held = Held();
+
+                Assert.Equal(endless ? 0 : 5, Preferences.GetInt("count"));
+                Preferences.SetInt("count", 6);
+                Preferences.Save();
+                Assert.Contains("nothing is saved over it", Assert.Single(run.Entries).Message);
+            }
+
+            // The quit's save is past too.
+            Assert.Equal(held, Held());
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -85,11 +172,28 @@ public sealed class PreferencesTests
         var obstacle = Directory.CreateDirectory(Preferences.FilePath + ".tmp");
         Preferences.SetInt("count", 2);
         Preferences.Save();
+        Preferences.SetInt("count", 3);
+        Preferences.Save();
         Assert.StartsWith("Cannot save the preferences", Assert.Single(run.Errors));
         Assert.Equal(old, File.ReadAllText(Preferences.FilePath));
 
         obstacle.Delete();
         run.Restart();
-        Assert.Equal(2, Preferences.GetInt("count"));
+        Assert.Equal(3, Preferences.GetInt("count"));
     }
+
+    [Fact]
+    public void A_value_of_another_kind_reads_as_the_fallback_and_is_reported_once()
+    {
+        using var run = new TestRun();
+        Preferences.SetString("level", "2");
+
+        Assert.Equal((7, 7), (Preferences.GetInt("level", 7), Preferences.GetInt("level", 7)));
+        Assert.Equal("2", Preferences.GetString("level"));
+        Assert.Contains("\"level\"", Assert.Single(run.Entries, entry => entry.Level == LogLevel.Warning).Message);
+    }
+
+    // A placeholder stands for a byte that no UTF-8 text holds.
+    private static byte[] Bytes(string text) =>
+        text.Split("<FF>").Select(Encoding.UTF8.GetBytes).Aggregate((left, right) => [.. left, 0xFF, .. right]);
 }

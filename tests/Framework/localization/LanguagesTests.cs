@@ -47,10 +47,14 @@ public class LanguagesTests
     [InlineData(12345)]
     [InlineData(999)]
     [InlineData((int)German)]
-    public void A_stored_number_that_is_no_offered_language_counts_as_no_choice(int stored)
+    [InlineData("German")]
+    public void A_stored_value_that_is_no_offered_language_counts_as_no_choice(object stored)
     {
         using var test = LocalizedRun.Start(host: host => host with { Device = new() { Language = "Russian" } });
-        Preferences.SetInt("CurrentLanguage", stored);
+        if (stored is int number)
+            Preferences.SetInt("CurrentLanguage", number);
+        else
+            Preferences.SetString("CurrentLanguage", (string)stored);
         Preferences.Save();
 
         test.Restart();
@@ -59,7 +63,8 @@ public class LanguagesTests
         Assert.Equal((int)Russian, Preferences.GetInt("CurrentLanguage"));
         Assert.NotNull(LocalizationManager.GetSound("kv-1"));
         Assert.DoesNotContain(test.Entries, entry => entry.Message.Contains("not found"));
-        Assert.Single(test.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"{stored} is not offered"));
+        var said = stored is int ? $"{stored} is not offered" : "\"CurrentLanguage\"";
+        Assert.Single(test.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(said));
     }
 
     [Fact]

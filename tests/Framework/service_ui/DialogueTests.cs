@@ -121,6 +121,17 @@ public class DialogueTests : PanelTest
     }
 
     [Fact]
+    public void A_quality_level_of_another_kind_is_ignored_and_reported_once()
+    {
+        Preferences.SetFloat("QualitySettingsLevel", 2);
+        QualitySettingsMenu.ApplyStoredLevel();
+        QualitySettingsMenu.ApplyStoredLevel();
+
+        Assert.Equal(Quality.Names.Count - 1, Quality.Level);
+        Assert.Single(Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("QualitySettingsLevel"));
+    }
+
+    [Fact]
     public void A_click_handler_ignores_a_control_that_cannot_be_used()
     {
         var clicks = 0;
