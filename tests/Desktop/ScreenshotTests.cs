@@ -133,6 +133,43 @@ public sealed class ScreenshotTests
         }
     }
 
+    // Each frame is drawn its own way: without a layer every time; with one, first straight into the window, as nothing
+    // has been shown yet, then on the layer whole, in the part that changed, straight into the window again, as the
+    // wall's shift changes nearly all of it, and on the layer whole again, whose copy to the window must not keep the
+    // clip that the window was last drawn under.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mask_shows_what_is_below_it_only_within_it_however_a_frame_is_drawn(bool keepsLayer)
+    {
+        using var run = Start();
+        var wall = new SceneObject("wall").Picture("wall", order: 0);
+        var canvas = SceneDirector.Active.AddCanvas("canvas");
+        var marker = canvas.AddImage("marker", new Color(1, 1, 0)).Place(Anchor.UpperLeft, 560, -280, 80, 40);
+        var view = canvas.AddRect("view").Place(Anchor.UpperLeft, 400, -200, 200, 200);
+        view.Add(new Mask()).AddImage("too large", new Color(1, 0, 0)).Stretch(-50);
+        using var frames = new OffscreenFrames(keepsLayer);
+
+        // In the mask, and out of it where the masked picture would reach: across the marker's edge, and past the mask's.
+        (int X, int Y)[] points = [(500, 300), (580, 300), (620, 300), (380, 300), (500, 430)];
+        var wallColor = new SKColor(0x33, 0x66, 0x99);
+        (Action Change, SKColor Marker)[] steps =
+        [
+            (() => { }, SKColors.Yellow),
+            (() => { }, SKColors.Yellow),
+            (() => marker.Color = new Color(0, 1, 0), SKColors.Lime),
+            (() => wall.At(0.1f, 0), SKColors.Lime),
+            (() => marker.Color = new Color(0, 1, 1), SKColors.Cyan),
+        ];
+        foreach (var (change, markerColor) in steps)
+        {
+            change();
+            using var shot = frames.Draw();
+            Assert.Equal([SKColors.Red, SKColors.Red, markerColor, wallColor, wallColor],
+                points.Select(point => shot.GetPixel(point.X, point.Y)));
+        }
+    }
+
     /// <summary>Checks that the flag shows in that colour, and the blue background around it.</summary>
     private static void AssertFlag(SKBitmap shot, SceneObject flag, SKColor color)
     {
