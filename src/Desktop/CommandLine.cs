@@ -72,11 +72,16 @@ public static class CommandLine
 
     private static string? ParseFolder(ArgumentResult argument)
     {
-        if (!string.IsNullOrWhiteSpace(argument.Tokens[^1].Value))
-            return Path.GetFullPath(argument.Tokens[^1].Value);
+        var given = argument.Tokens[^1].Value;
+        if (!string.IsNullOrWhiteSpace(given) && !WithinAFile(Path.GetFullPath(given)))
+            return Path.GetFullPath(given);
         Refuse(argument, "--data-dir takes a folder");
         return null;
     }
+
+    // A folder yet to be made is made at first use, which a file on its way would stop.
+    private static bool WithinAFile(string? path) =>
+        path is not null && !Directory.Exists(path) && (File.Exists(path) || WithinAFile(Path.GetDirectoryName(path)));
 
     // A repeat without a value would otherwise pass, taking the value given before it.
     private static T ValuedEachTime<T>(T option)
