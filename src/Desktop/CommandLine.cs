@@ -5,10 +5,11 @@ using static SleepyHouse.Desktop.WindowOptions;
 
 namespace SleepyHouse.Desktop;
 
-/// <summary>The program's options. Tools that take a size or a platform share the two that read those.</summary>
+/// <summary>The program's options. Tools share the two that read a size or a platform, and the way a wrong one is refused.</summary>
 public static class CommandLine
 {
     private const int LargestSide = 8192;
+    private const int BadUsage = 2;
 
     public static Option<(int Width, int Height)?> SizeOption() => ValuedEachTime(
         new Option<(int Width, int Height)?>("--size")
@@ -46,6 +47,26 @@ public static class CommandLine
         }));
         return command;
     }
+
+    /// <summary>Does what the command line asks, or refuses it in one line.</summary>
+    public static int Run(RootCommand command, string[] args)
+    {
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var first, ..]
+            ? Fail($"{first.Message} Try --help.", BadUsage)
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>Says why the program stops, in one line on the error stream, and gives its exit code.</summary>
+    public static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine($"{RootCommand.ExecutableName}: {message.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+
+    /// <summary>Fails the parse with the rule that the value given breaks.</summary>
+    public static void Refuse(ArgumentResult argument, string rule) =>
+        argument.AddError($"{rule}, not \"{argument.Tokens[^1].Value}\".");
 
     private static (int Width, int Height)? ParseSize(ArgumentResult argument)
     {
@@ -94,7 +115,4 @@ public static class CommandLine
         });
         return option;
     }
-
-    private static void Refuse(ArgumentResult argument, string rule) =>
-        argument.AddError($"{rule}, not \"{argument.Tokens[^1].Value}\".");
 }
