@@ -24,6 +24,15 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public async Task Bouts_may_run_on_past_the_largest_seed()
+    {
+        var (code, output, _) = await Run($"monkey --seed {int.MaxValue} --bouts 2");
+
+        Assert.Contains("bouts: 2 passed, 0 failed", output);
+        Assert.Equal(0, code);
+    }
+
+    [Fact]
     public async Task The_help_on_room_offers_just_the_scenes_that_have_a_room()
     {
         var (_, help, _) = await Run("room --help");
