@@ -5,10 +5,11 @@ using static SleepyHouse.Desktop.WindowOptions;
 
 namespace SleepyHouse.Desktop;
 
-/// <summary>The program's options. Tools that take a size or a platform share the two that read those.</summary>
+/// <summary>The program's options. Tools share the two that read a size or a platform, and the way a wrong one is refused.</summary>
 public static class CommandLine
 {
     private const int LargestSide = 8192;
+    private const int BadUsage = 2;
 
     public static Option<(int Width, int Height)?> SizeOption() => ValuedEachTime(
         new Option<(int Width, int Height)?>("--size")
@@ -47,6 +48,26 @@ public static class CommandLine
         return command;
     }
 
+    /// <summary>Does what the command line asks, or refuses it in one line.</summary>
+    public static int Run(RootCommand command, string[] args)
+    {
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var first, ..]
+            ? Fail($"{first.Message} Try --help.", BadUsage)
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>Says why the program stops, in one line on the error stream, and gives its exit code.</summary>
+    public static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine($"{RootCommand.ExecutableName}: {message.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+
+    /// <summary>Fails the parse with the rule that the value given breaks.</summary>
+    public static void Refuse(ArgumentResult argument, string rule) =>
+        argument.AddError($"{rule}, not \"{argument.Tokens[^1].Value}\".");
+
     private static (int Width, int Height)? ParseSize(ArgumentResult argument)
     {
         static int Side(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
@@ -72,11 +93,16 @@ public static class CommandLine
 
     private static string? ParseFolder(ArgumentResult argument)
     {
-        if (!string.IsNullOrWhiteSpace(argument.Tokens[^1].Value))
-            return Path.GetFullPath(argument.Tokens[^1].Value);
+        var given = argument.Tokens[^1].Value;
+        if (!string.IsNullOrWhiteSpace(given) && !WithinAFile(Path.GetFullPath(given)))
+            return Path.GetFullPath(given);
         Refuse(argument, "--data-dir takes a folder");
         return null;
     }
+
+    // A folder yet to be made is made at first use, which a file on its way would stop.
+    private static bool WithinAFile(string? path) =>
+        path is not null && !Directory.Exists(path) && (File.Exists(path) || WithinAFile(Path.GetDirectoryName(path)));
 
     // A repeat without a value would otherwise pass, taking the value given before it.
     private static T ValuedEachTime<T>(T option)
@@ -89,7 +115,4 @@ public static class CommandLine
         });
         return option;
     }
-
-    private static void Refuse(ArgumentResult argument, string rule) =>
-        argument.AddError($"{rule}, not \"{argument.Tokens[^1].Value}\".");
 }

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Runtime.InteropServices;
 using SleepyHouse.Shell;
 
@@ -8,15 +7,8 @@ namespace SleepyHouse.Desktop;
 internal static class Program
 {
     private const int CannotRun = 1;
-    private const int BadUsage = 2;
 
-    private static int Main(string[] args)
-    {
-        var parsed = CommandLine.Create(Play).Parse(args);
-        return parsed.Errors is [var first, ..]
-            ? Fail($"{first.Message} Try --help.", BadUsage)
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-    }
+    private static int Main(string[] args) => CommandLine.Run(CommandLine.Create(Play), args);
 
     private static int Play(WindowOptions options)
     {
@@ -32,7 +24,7 @@ internal static class Program
         }
         catch (SdlException failure)
         {
-            return Fail(failure.Message, CannotRun);
+            return CommandLine.Fail(failure.Message, CannotRun);
         }
     }
 
@@ -42,10 +34,4 @@ internal static class Program
             context.Cancel = true;
             quit.Cancel();
         });
-
-    private static int Fail(string message, int exitCode)
-    {
-        Console.Error.WriteLine($"SleepyHouse: {message.ReplaceLineEndings(" ")}");
-        return exitCode;
-    }
 }

@@ -16,10 +16,14 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--platform 1", 2, "--platform takes")]
     [InlineData("--size 640x480 --size", 2, "--size")]
     [InlineData("--data-dir", 2, "--data-dir")]
+    [InlineData("--data-dir notes", 2, "--data-dir takes a folder")]
+    [InlineData("--data-dir notes/saves", 2, "--data-dir takes a folder")]
+    [InlineData("--data-dir yet/to/be/made", 1, "Cannot find a display")]
     [InlineData("--platform ios --platform", 2, "--platform")]
     [InlineData("--size 800x600 --platform ios", 1, "Cannot find a display")]
     public async Task A_wrong_option_or_a_missing_display_is_one_line_and_a_failing_exit(string options, int code, string says)
     {
+        File.WriteAllText(Path.Combine(_folder.FullName, "notes"), "a file, not a folder");
         var game = Launch(options, videoDriver: "absent");
 
         var complaint = await game.StandardError.ReadToEndAsync(_patience.Token);
@@ -66,7 +70,7 @@ public sealed class ProgramTests : IDisposable
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var program = Path.Combine(AppContext.BaseDirectory, "SleepyHouse.dll");
-        string[] folder = usualFolders ? [] : ["--data-dir", "."];
+        string[] folder = usualFolders || options.Contains("--data-dir") ? [] : ["--data-dir", "."];
         var start = new ProcessStartInfo(dotnet, [program, .. folder, .. options.Split(' ')])
         {
             WorkingDirectory = _folder.FullName,

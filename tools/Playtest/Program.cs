@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace SleepyHouse.Playtest;
 
@@ -13,12 +15,19 @@ internal static class Program
     private static readonly Option<bool> _window = new("--window") { Description = "Play in a real window." };
     private static readonly Option<string> _shots = new("--shots") { Description = "Save pictures there.", HelpName = "DIR" };
 
+    // What room's help lists and what it takes, in the house's order.
+    private static readonly string[] _roomScenes =
+        [.. Room.All.SelectMany(room => room.MiniGames.Prepend(room.Scene)).Select(scene => $"{scene}")];
+
     private static int Main(string[] args)
     {
-        var scene = new Argument<Scenes>("SCENE") { Description = "The room, or one of its mini-games." };
+        var scene = new Argument<Room>("SCENE")
+        {
+            Description = $"The room, or one of its mini-games: {string.Join(", ", _roomScenes)}.",
+            CustomParser = ParseRoom,
+        };
         var room = new Command("room", "Play from launch until one room's window is dark.") { scene };
-        room.SetAction(parsed => Play(parsed, player => player.PlayRoom(
-            Room.Of(parsed.GetValue(scene)) ?? throw new PlayFailure($"{parsed.GetValue(scene)} is not a room"))));
+        room.SetAction(parsed => Play(parsed, player => player.PlayRoom(parsed.GetValue(scene)!)));
 
         var cycle = new Command("cycle", "Play all ten rooms, twice.");
         cycle.SetAction(parsed => Play(parsed, player =>
@@ -27,7 +36,12 @@ internal static class Program
             player.PlayCycle();
         }));
 
-        var bouts = new Option<int?>("--bouts") { Description = "How many, shared among the scenes; five each by default." };
+        var bouts = new Option<int?>("--bouts")
+        {
+            Description = "How many, shared among the scenes; five each by default.",
+            HelpName = "N",
+            CustomParser = ParseBouts,
+        };
         var monkey = new Command("monkey", "Let a toddler loose on each scene, and then finish its room.") { bouts };
         monkey.SetAction(parsed => LetMonkeyLoose(Read(parsed), parsed.GetValue(bouts) ?? 5 * Monkey.SceneCount));
 
@@ -50,13 +64,33 @@ internal static class Program
 
         try
         {
-            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return CommandLine.Run(root, args);
         }
         catch (Exception failure) when (failure is PlayFailure or SdlException)
         {
             Console.WriteLine($"FAILED: {failure.Message}");
             return 1;
         }
+    }
+
+    private static Room? ParseRoom(ArgumentResult argument)
+    {
+        if (_roomScenes.FirstOrDefault(name => name.Equals(argument.Tokens[^1].Value, StringComparison.OrdinalIgnoreCase))
+            is { } scene)
+        {
+            return Room.Of(Enum.Parse<Scenes>(scene));
+        }
+
+        CommandLine.Refuse(argument, "SCENE takes a room or one of its mini-games");
+        return null;
+    }
+
+    private static int? ParseBouts(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[^1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0)
+            return count;
+        CommandLine.Refuse(argument, "--bouts takes 1 or more");
+        return null;
     }
 
     private static PlayOptions Read(ParseResult parsed)

@@ -18,7 +18,8 @@ public sealed class Monkey(PlayOptions options)
     public IReadOnlyList<string> RunBouts(int count)
     {
         var failures = new ConcurrentDictionary<int, string>();
-        var seeds = Enumerable.Range(options.Seed, count);
+        // Seeds run on past the largest number to the least; any of them repeats its bout just as well.
+        var seeds = Enumerable.Range(0, count).Select(bout => unchecked(options.Seed + bout));
         if (options.InWindow)
             seeds.ToList().ForEach(Try);
         else
