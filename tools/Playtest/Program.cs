@@ -15,7 +15,7 @@ internal static class Program
     private static readonly Option<bool> _window = new("--window") { Description = "Play in a real window." };
     private static readonly Option<string> _shots = new("--shots") { Description = "Save pictures there.", HelpName = "DIR" };
 
-    // What room's help lists and what it takes, in the house's order.
+    // What room takes, in the house's order, which is also the order its help lists them in.
     private static readonly string[] _roomScenes =
         [.. Room.All.SelectMany(room => room.MiniGames.Prepend(room.Scene)).Select(scene => $"{scene}")];
 
@@ -23,7 +23,8 @@ internal static class Program
     {
         var scene = new Argument<Room>("SCENE")
         {
-            Description = $"The room, or one of its mini-games: {string.Join(", ", _roomScenes)}.",
+            Description = "The room, or one of its mini-games:\n"
+                + string.Join("\n", Room.All.Select(room => string.Join(", ", room.MiniGames.Prepend(room.Scene)))),
             CustomParser = ParseRoom,
         };
         var room = new Command("room", "Play from launch until one room's window is dark.") { scene };

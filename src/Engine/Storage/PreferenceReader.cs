@@ -28,15 +28,12 @@ internal static class PreferenceReader
                 var start = (int)reader.TokenStartIndex;
                 var key = Text(ref reader);
                 var value = Decode(JsonElement.ParseValue(ref reader));
+                var entry = content[start..(int)reader.BytesConsumed];
+                entries++;
                 if (key is not null && value is not null)
-                {
                     values[key] = value;
-                    entries++;
-                }
                 else
-                {
-                    faults.Add($"the preference {Shown(content[start..(int)reader.BytesConsumed])} cannot be read");
-                }
+                    faults.Add($"the preference {Shown(entry)} cannot be read, so it is dropped");
             }
 
             // Past the object's end only blanks may follow; the reader throws on anything else.
@@ -44,7 +41,8 @@ internal static class PreferenceReader
         }
         catch (JsonException failure)
         {
-            faults.Add($"it cannot be read past its first {entries} entries: {failure.Message}");
+            var where = entries == 0 ? "nothing of it" : $"nothing after the first {entries} of its entries";
+            faults.Add($"{where} can be read ({failure.Message}), so the rest is left out");
         }
 
         return faults;

@@ -146,7 +146,7 @@ internal sealed class PreferenceStore(string file) : IDisposable
         }
 
         foreach (var fault in faults)
-            Log.Warning($"In {file}, {fault}, so it is left out; the file as it was is kept as {copy}.");
+            Log.Warning($"In {file}, {fault}; the file as it was is kept as {copy}.");
         _changed = true;
         Save();
     }
