@@ -57,6 +57,7 @@ internal sealed class PreferenceStore(string file) : IDisposable
         _values.Clear();
     }
 
+    /// <summary>Keeps every entry that can be read. A file holding anything else is kept beside, as it was.</summary>
     public void Load()
     {
         // A folder in the file's place holds no preferences; saving says why it fails.
