@@ -1,9 +1,10 @@
 namespace SleepyHouse.Engine;
 
-/// <summary>Replaces a file so that a crash or a power cut leaves either all of the old or all of the new content.</summary>
+/// <summary>Writes a file so that a crash or a power cut leaves either all of the old or all of the new content.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <exception cref="IOException">Also where the file may not replace one that is there.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool replace = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
@@ -15,6 +16,6 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(draft, path, overwrite: true);
+        File.Move(draft, path, overwrite: replace);
     }
 }

@@ -134,11 +134,7 @@ internal sealed class PreferenceStore(string file) : IDisposable
         var copy = FreeName();
         try
         {
-            using (var stream = new FileStream(copy, FileMode.CreateNew, FileAccess.Write))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
+            AtomicFile.Write(copy, content, replace: false);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
