@@ -15,16 +15,15 @@ internal static class Program
     private static readonly Option<bool> _window = new("--window") { Description = "Play in a real window." };
     private static readonly Option<string> _shots = new("--shots") { Description = "Save pictures there.", HelpName = "DIR" };
 
-    // What room takes, in the house's order, which is also the order its help lists them in.
-    private static readonly string[] _roomScenes =
-        [.. Room.All.SelectMany(room => room.MiniGames.Prepend(room.Scene)).Select(scene => $"{scene}")];
+    // What room takes and its help lists: each room with its mini-games, in the house's order.
+    private static readonly Scenes[][] _roomScenes = [.. Room.All.Select(room => room.MiniGames.Prepend(room.Scene).ToArray())];
 
     private static int Main(string[] args)
     {
         var scene = new Argument<Room>("SCENE")
         {
             Description = "The room, or one of its mini-games:\n"
-                + string.Join("\n", Room.All.Select(room => string.Join(", ", room.MiniGames.Prepend(room.Scene)))),
+                + string.Join("\n", _roomScenes.Select(line => string.Join(", ", line))),
             CustomParser = ParseRoom,
         };
         var room = new Command("room", "Play from launch until one room's window is dark.") { scene };
@@ -76,11 +75,11 @@ internal static class Program
 
     private static Room? ParseRoom(ArgumentResult argument)
     {
-        if (_roomScenes.FirstOrDefault(name => name.Equals(argument.Tokens[^1].Value, StringComparison.OrdinalIgnoreCase))
-            is { } scene)
-        {
-            return Room.Of(Enum.Parse<Scenes>(scene));
-        }
+        var given = argument.Tokens[^1].Value;
+        var scene = _roomScenes.SelectMany(line => line)
+            .FirstOrDefault(candidate => $"{candidate}".Equals(given, StringComparison.OrdinalIgnoreCase), Scenes.None);
+        if (Room.Of(scene) is { } room)
+            return room;
 
         CommandLine.Refuse(argument, "SCENE takes a room or one of its mini-games");
         return null;
