@@ -18,7 +18,7 @@ internal static class PreferenceReader
 
         var faults = new List<string>();
         var reader = new Utf8JsonReader(content);
-        var entries = 0;
+        var (entries, kept) = (0, 0);
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -26,30 +26,57 @@ internal static class PreferenceReader
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var start = (int)reader.TokenStartIndex;
-                var key = Text(ref reader);
-                var value = Decode(JsonElement.ParseValue(ref reader));
-                var entry = content[start..(int)reader.BytesConsumed];
+                var key = reader;
+                var value = JsonElement.ParseValue(ref reader);
                 entries++;
-                if (key is not null && value is not null)
-                    values[key] = value;
+                if (Decode(key, value) is var (name, decoded))
+                {
+                    values[name] = decoded;
+                    kept++;
+                }
                 else
-                    faults.Add($"the preference {Shown(entry)} cannot be read, so it is dropped");
+                {
+                    faults.Add($"the preference {Shown(content[start..(int)reader.BytesConsumed])} cannot be read, so it is dropped");
+                }
             }
+        }
+        catch (JsonException failure)
+        {
+            faults.Add(entries == 0
+                ? $"nothing of it can be read ({failure.Message}), so nothing of it is kept"
+                : $"it cannot be read past its first {Entries(entries)} ({failure.Message}), so {Kept(kept)} and the rest is left out");
+            return faults;
+        }
 
+        try
+        {
             // Past the object's end only blanks may follow; the reader throws on anything else.
             reader.Read();
         }
         catch (JsonException failure)
         {
-            var where = entries == 0 ? "nothing of it" : $"nothing after the first {entries} of its entries";
-            faults.Add($"{where} can be read ({failure.Message}), so the rest is left out");
+            faults.Add($"what follows the end of its entries cannot be read ({failure.Message}), so {Kept(kept)} and that is left out");
         }
 
         return faults;
     }
 
+    // Every text of an entry, its key, its tag and its value, is decoded here, since a lone surrogate or a byte that is no
+    // UTF-8 makes a text that no string can hold, and the JSON reader then only throws.
+    private static (string Name, object Value)? Decode(Utf8JsonReader key, JsonElement entry)
+    {
+        try
+        {
+            return Value(entry) is { } value ? (key.GetString()!, value) : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     // No value of another kind can hide behind a known tag: an int must fit, a real must parse, and a tag is alone.
-    private static object? Decode(JsonElement entry)
+    private static object? Value(JsonElement entry)
     {
         if (entry.ValueKind != JsonValueKind.Object || entry.GetPropertyCount() != 1)
             return null;
@@ -58,37 +85,21 @@ internal static class PreferenceReader
         {
             ("int", JsonValueKind.Number) when tagged.Value.TryGetInt32(out var number) => number,
             ("real", JsonValueKind.String)
-                when float.TryParse(Text(tagged.Value), NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
+                when float.TryParse(tagged.Value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
                 => real,
-            ("text", JsonValueKind.String) => Text(tagged.Value),
+            ("text", JsonValueKind.String) => tagged.Value.GetString(),
             _ => null,
         };
     }
 
-    // A lone surrogate or a byte that is no UTF-8 makes a text that no string can hold; the JSON reader only throws on it.
-    private static string? Text(ref Utf8JsonReader reader)
-    {
-        try
-        {
-            return reader.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
+    private static string Entries(int count) => count == 1 ? "entry" : $"{count} entries";
 
-    private static string? Text(JsonElement element)
+    private static string Kept(int count) => count switch
     {
-        try
-        {
-            return element.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
+        0 => "nothing of it is kept",
+        1 => "the one entry that can be read is kept",
+        _ => $"the {count} entries that can be read are kept",
+    };
 
     // As the file has it, with what is no UTF-8 replaced, and cut short, since one entry may be all of a damaged file.
     private static string Shown(ReadOnlySpan<byte> raw)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -35,20 +36,23 @@ internal sealed class PreferenceStore(string file) : IDisposable
         }
     }
 
-    /// <summary>The value when it is of the kind asked for; one of another kind is damage, reported once a key.</summary>
-    public object? Get(string key, Type kind)
+    /// <summary>Whether the key holds a value of the kind asked for; one of another kind is damage, reported once a key.</summary>
+    public bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
     {
-        var value = this[key];
-        if (value is null || value.GetType() == kind)
-            return value;
-        if (_misread.Add(key))
+        switch (this[key])
         {
-            Log.Warning(
-                $"Cannot read the preference \"{key}\" in {file} as {KindName(kind)}, since it holds "
-                + $"{KindName(value.GetType())}, so it is ignored.");
+            case T held:
+                value = held;
+                return true;
+            case { } other when _misread.Add(key):
+                Log.Warning(
+                    $"Cannot read the preference \"{key}\" in {file} as {KindName(typeof(T))}, since it holds "
+                    + $"{KindName(other.GetType())}, so it is ignored.");
+                break;
         }
 
-        return null;
+        value = default;
+        return false;
     }
 
     public void Clear()
@@ -63,20 +67,18 @@ internal sealed class PreferenceStore(string file) : IDisposable
         // A folder in the file's place holds no preferences; saving says why it fails.
         if (!File.Exists(file))
             return;
-        byte[] content;
         try
         {
-            content = ReadWhole();
+            Read();
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure)
         {
-            MoveAside(failure.Message);
-            return;
+            // What was not foreseen leaves the store half read, and saving it would lose the rest of the file.
+            _mustNotWrite = true;
+            Log.Error(
+                $"Cannot read the preferences in {file} ({failure.Message}), so the file is left as it is and nothing is "
+                + "saved over it in this run.");
         }
-
-        var faults = PreferenceReader.Read(content, _values);
-        if (faults.Count > 0)
-            CopyAside(content, faults);
     }
 
     public void Save()
@@ -115,6 +117,24 @@ internal sealed class PreferenceStore(string file) : IDisposable
         kind == typeof(int) ? "a whole number" : kind == typeof(float) ? "a real number" : "a text";
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private void Read()
+    {
+        byte[] content;
+        try
+        {
+            content = ReadWhole();
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            MoveAside(failure.Message);
+            return;
+        }
+
+        var faults = PreferenceReader.Read(content, _values);
+        if (faults.Count > 0)
+            CopyAside(content, faults);
+    }
 
     /// <exception cref="IOException">The file is longer than any preferences file, or cannot be read.</exception>
     private byte[] ReadWhole()

@@ -9,12 +9,13 @@ public static class Preferences
 
     public static bool HasKey(string key) => _store.Value[key] is not null;
 
-    public static int GetInt(string key, int fallback = 0) => _store.Value.Get(key, typeof(int)) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => _store.Value.TryGet(key, out int value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => _store.Value.Get(key, typeof(float)) as float? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        _store.Value.TryGet(key, out float value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") =>
-        _store.Value.Get(key, typeof(string)) as string ?? fallback;
+        _store.Value.TryGet<string>(key, out var value) ? value : fallback;
 
     public static void SetInt(string key, int value) => _store.Value[key] = value;
 

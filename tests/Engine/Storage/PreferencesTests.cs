@@ -40,6 +40,8 @@ public sealed class PreferencesTests
     [InlineData("\"odd\": { \"text\": \"<FF>\" }")]
     [InlineData("\"odd\\udc00\": { \"int\": 1 }")]
     [InlineData("\"odd<FF>\": { \"int\": 1 }")]
+    [InlineData("\"odd\": { \"\\udc00\": 1 }")]
+    [InlineData("\"odd\": { \"<FF>\": 1 }")]
     public void An_entry_that_cannot_be_read_is_left_out_by_name_and_the_others_are_kept_with_a_copy(string odd)
     {
         using var run = new TestRun();
@@ -71,13 +73,14 @@ public sealed class PreferencesTests
     }
 
     [Theory]
-    [InlineData("", null)]
-    [InlineData("[1]", null)]
-    [InlineData("count = 5", null)]
-    [InlineData("""{ "count": { "int": 5 }, "volume": { "re""", 5)]
-    [InlineData("""{ "count": { "int": 5 } } { "count": { "int": 6 } }""", 5)]
+    [InlineData("", null, "nothing of it can be read")]
+    [InlineData("[1]", null, "nothing of it can be read")]
+    [InlineData("count = 5", null, "nothing of it can be read")]
+    [InlineData("""{ "count": { "int": 5 }, "volume": { "re""", 5, "past its first entry")]
+    [InlineData("""{ "count": { "int": 5 }, "name": 7, "volume": { "re""", 5, "past its first 2 entries")]
+    [InlineData("""{ "count": { "int": 5 } } { "count": { "int": 6 } }""", 5, "what follows the end of its entries")]
     public void A_file_that_cannot_be_read_to_its_end_is_copied_beside_what_holds_a_name_and_replaced_at_once(
-        string content, int? kept)
+        string content, int? kept, string says)
     {
         using var run = new TestRun();
         File.WriteAllText(Preferences.FilePath + ".corrupt", "last week's");
@@ -88,14 +91,18 @@ public sealed class PreferencesTests
         Assert.Equal(kept ?? -1, Preferences.GetInt("count", -1));
         Assert.Equal("last week's", File.ReadAllText(Preferences.FilePath + ".corrupt"));
         Assert.Equal(content, File.ReadAllText(Preferences.FilePath + ".corrupt.4"));
-        Assert.Contains(".corrupt.4", Assert.Single(run.Entries, entry => entry.Level == LogLevel.Warning).Message);
+        var warning = run.Entries.Last().Message;
+        Assert.Contains(".corrupt.4", warning);
+        Assert.Contains(says, warning);
+        Assert.Contains(kept is null ? "so nothing of it is kept" : "the one entry that can be read is kept", warning);
 
         // Before any save: a crash from here on finds what was kept.
         Assert.Equal(kept is null ? null : $$"""{"int":{{kept}}}""", StoredFile.Entry("count"));
         Assert.True(File.Exists(Preferences.FilePath));
         run.Restart();
         Assert.Equal(kept ?? -1, Preferences.GetInt("count", -1));
-        Assert.Single(run.Entries);
+        Assert.All(run.Entries, entry => Assert.Equal(LogLevel.Warning, entry.Level));
+        Assert.Equal(content.Contains("\"name\": 7") ? 2 : 1, run.Entries.Count);
     }
 
     [Theory]
@@ -180,6 +187,54 @@ public sealed class PreferencesTests
         obstacle.Delete();
         run.Restart();
         Assert.Equal(3, Preferences.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData("absolute")]
+    [InlineData("relative")]
+    [InlineData("through a second link")]
+    public void A_link_stays_and_what_it_leads_to_is_replaced_beside_itself(string link)
+    {
+        using var run = new TestRun();
+        var data = Path.GetDirectoryName(Preferences.FilePath)!;
+        var synced = Directory.CreateDirectory(Path.Combine(data, "synced")).FullName;
+        var settings = Path.Combine(synced, "settings.json");
+        File.WriteAllText(settings, """{ "count": { "int": 5 } }""");
+        var leadsTo = link switch
+        {
+            "absolute" => settings,
+            "relative" => Path.Combine("synced", "settings.json"),
+            _ => File.CreateSymbolicLink(Path.Combine(data, "hop"), settings).FullName,
+        };
+        File.CreateSymbolicLink(Preferences.FilePath, leadsTo);
+
+        Assert.Equal(5, Preferences.GetInt("count"));
+        Preferences.SetInt("count", 6);
+        Preferences.Save();
+
+        Assert.Equal(leadsTo, new FileInfo(Preferences.FilePath).LinkTarget);
+        Assert.Equal("""{"int":6}""", StoredFile.Entry("count"));
+        Assert.Equal([settings], Directory.GetFileSystemEntries(synced));
+        Assert.Empty(run.Entries);
+    }
+
+    [Fact]
+    public void A_link_to_what_cannot_be_written_stays_and_its_saves_fail_once()
+    {
+        using var run = new TestRun();
+        var data = Path.GetDirectoryName(Preferences.FilePath)!;
+        var folder = Directory.CreateDirectory(Path.Combine(data, "synced")).FullName;
+        File.CreateSymbolicLink(Preferences.FilePath, folder);
+
+        Preferences.SetInt("count", 1);
+        Preferences.Save();
+        Preferences.SetInt("count", 2);
+        Preferences.Save();
+
+        Assert.StartsWith("Cannot save the preferences", Assert.Single(run.Errors));
+        Assert.Equal(folder, new FileInfo(Preferences.FilePath).LinkTarget);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Equal(new[] { folder, Preferences.FilePath }.Order(), Directory.GetFileSystemEntries(data).Order());
     }
 
     [Fact]
