@@ -5,7 +5,7 @@ using static SleepyHouse.Desktop.WindowOptions;
 
 namespace SleepyHouse.Desktop;
 
-/// <summary>The program's options. Tools share the two that read a size or a platform, and the way a wrong one is refused.</summary>
+/// <summary>The program's options. Tools share the size, platform and folder ones, and the way a wrong one is refused.</summary>
 public static class CommandLine
 {
     private const int LargestSide = 8192;
@@ -26,16 +26,31 @@ public static class CommandLine
         CustomParser = ParsePlatform,
     });
 
+    /// <summary>A folder, given in full; one that a file is in the way of is refused.</summary>
+    public static Option<string> FolderOption(string name, string description) => ValuedEachTime(new Option<string>(name)
+    {
+        Description = description,
+        HelpName = "DIR",
+        CustomParser = argument => ParseFolder(argument, name),
+    });
+
+    /// <summary>Refuses a repeat without a value, which would otherwise pass, taking the value given before it.</summary>
+    public static T ValuedEachTime<T>(T option)
+        where T : Option
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.IdentifierTokenCount > result.Tokens.Count)
+                result.AddError($"{option.Name} takes a value each time it is given.");
+        });
+        return option;
+    }
+
     internal static RootCommand Create(Func<WindowOptions, int> play)
     {
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var (size, platform) = (SizeOption(), PlatformOption());
-        var dataFolder = ValuedEachTime(new Option<string>("--data-dir")
-        {
-            Description = "Where settings are kept, in place of the user's usual folder.",
-            HelpName = "DIR",
-            CustomParser = ParseFolder,
-        });
+        var dataFolder = FolderOption("--data-dir", "Where settings are kept, in place of the user's usual folder.");
 
         var command = new RootCommand("A bedtime game for small children.") { fullscreen, size, dataFolder, platform };
         command.SetAction(parsed => play(new WindowOptions
@@ -48,13 +63,20 @@ public static class CommandLine
         return command;
     }
 
-    /// <summary>Does what the command line asks, or refuses it in one line.</summary>
+    /// <summary>Does what the command line asks, or refuses it in one line if its parse or its command finds it wrong.</summary>
     public static int Run(RootCommand command, string[] args)
     {
         var parsed = command.Parse(args);
-        return parsed.Errors is [var first, ..]
-            ? Fail($"{first.Message} Try --help.", BadUsage)
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        if (parsed.Errors is [var first, ..])
+            return Refused(first.Message);
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Refusal refusal)
+        {
+            return Refused(refusal.Message);
+        }
     }
 
     /// <summary>Says why the program stops, in one line on the error stream, and gives its exit code.</summary>
@@ -91,28 +113,18 @@ public static class CommandLine
         return default;
     }
 
-    private static string? ParseFolder(ArgumentResult argument)
+    private static int Refused(string message) => Fail($"{message} Try --help.", BadUsage);
+
+    private static string? ParseFolder(ArgumentResult argument, string name)
     {
         var given = argument.Tokens[^1].Value;
         if (!string.IsNullOrWhiteSpace(given) && !WithinAFile(Path.GetFullPath(given)))
             return Path.GetFullPath(given);
-        Refuse(argument, "--data-dir takes a folder");
+        Refuse(argument, $"{name} takes a folder");
         return null;
     }
 
     // A folder yet to be made is made at first use, which a file on its way would stop.
     private static bool WithinAFile(string? path) =>
         path is not null && !Directory.Exists(path) && (File.Exists(path) || WithinAFile(Path.GetDirectoryName(path)));
-
-    // A repeat without a value would otherwise pass, taking the value given before it.
-    private static T ValuedEachTime<T>(T option)
-        where T : Option
-    {
-        option.Validators.Add(result =>
-        {
-            if (result.IdentifierTokenCount > result.Tokens.Count)
-                result.AddError($"{option.Name} takes a value each time it is given.");
-        });
-        return option;
-    }
 }

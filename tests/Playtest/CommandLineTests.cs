@@ -14,6 +14,15 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("room MainMenu", "MainMenu")]
     [InlineData("room 3", "\"3\"")]
     [InlineData("cycle --size 1x1", "--size takes WxH")]
+    [InlineData("monkey --seed x", "--seed takes a whole number")]
+    [InlineData("monkey --bouts 1 --bouts", "--bouts takes a value each time")]
+    [InlineData("room ZodereRoom --seed 1 --seed", "--seed takes a value each time")]
+    [InlineData("cycle --language English --language", "--language takes a value each time")]
+    [InlineData("cycle --shots /proc/nope --shots", "--shots takes a value each time")]
+    [InlineData("cycle --shots /etc/passwd", "--shots takes a folder, not \"/etc/passwd\"")]
+    [InlineData("cycle --shots /proc/nope", "--shots takes a folder that can be made")]
+    [InlineData("nope", "'nope'")]
+    [InlineData("", "A command is needed")]
     public async Task A_wrong_command_line_is_refused_in_one_line(string arguments, string says)
     {
         var (code, output, complaint) = await Run(arguments);
@@ -49,7 +58,7 @@ public sealed class CommandLineTests : IDisposable
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var program = Path.Combine(AppContext.BaseDirectory, "Playtest.dll");
-        var start = new ProcessStartInfo(dotnet, [program, .. arguments.Split(' ')])
+        var start = new ProcessStartInfo(dotnet, [program, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

@@ -10,10 +10,15 @@ internal static class Program
 {
     private static readonly Option<DevicePlatform> _platform = CommandLine.PlatformOption();
     private static readonly Option<(int Width, int Height)?> _size = CommandLine.SizeOption();
-    private static readonly Option<string> _language = new Option<string>("--language").AcceptOnlyFromAmong("English", "Russian");
-    private static readonly Option<int?> _seed = new("--seed") { Description = "The same seed repeats a play exactly." };
+    private static readonly Option<string> _language =
+        CommandLine.ValuedEachTime(new Option<string>("--language").AcceptOnlyFromAmong("English", "Russian"));
+    private static readonly Option<int?> _seed = CommandLine.ValuedEachTime(new Option<int?>("--seed")
+    {
+        Description = "The same seed repeats a play exactly.",
+        CustomParser = ParseSeed,
+    });
     private static readonly Option<bool> _window = new("--window") { Description = "Play in a real window." };
-    private static readonly Option<string> _shots = new("--shots") { Description = "Save pictures there.", HelpName = "DIR" };
+    private static readonly Option<string> _shots = CommandLine.FolderOption("--shots", "Save pictures there.");
 
     // What room takes and its help lists: each room with its mini-games, in the house's order.
     private static readonly Scenes[][] _roomScenes = [.. Room.All.Select(room => room.MiniGames.Prepend(room.Scene).ToArray())];
@@ -36,16 +41,16 @@ internal static class Program
             player.PlayCycle();
         }));
 
-        var bouts = new Option<int?>("--bouts")
+        var bouts = CommandLine.ValuedEachTime(new Option<int?>("--bouts")
         {
             Description = "How many, shared among the scenes; five each by default.",
             HelpName = "N",
             CustomParser = ParseBouts,
-        };
+        });
         var monkey = new Command("monkey", "Let a toddler loose on each scene, and then finish its room.") { bouts };
         monkey.SetAction(parsed => LetMonkeyLoose(Read(parsed), parsed.GetValue(bouts) ?? 5 * Monkey.SceneCount));
 
-        var launch = new Option<LaunchTime.Goal?>(LaunchTime.OptionName) { Hidden = true };
+        var launch = CommandLine.ValuedEachTime(new Option<LaunchTime.Goal?>(LaunchTime.OptionName) { Hidden = true });
         var bench = new Command("bench", "Measure speed and memory in a real window.") { launch };
         bench.SetAction(parsed =>
         {
@@ -56,6 +61,9 @@ internal static class Program
         });
 
         var root = new RootCommand("Plays Sleepy House with pointer input alone.") { room, cycle, monkey, bench };
+        // Refused here, not by the parser, whose complaint of a missing command comes before that of a word it did not know.
+        root.SetAction(int (_) =>
+            throw new Refusal($"A command is needed: {string.Join(", ", root.Subcommands.Select(command => command.Name))}."));
         foreach (var option in new Option[] { _platform, _language, _size, _seed, _window, _shots })
         {
             option.Recursive = true;
@@ -93,6 +101,14 @@ internal static class Program
         return null;
     }
 
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[^1].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        CommandLine.Refuse(argument, $"--seed takes a whole number from {int.MinValue} to {int.MaxValue}");
+        return null;
+    }
+
     private static PlayOptions Read(ParseResult parsed)
     {
         var usual = new PlayOptions();
@@ -103,8 +119,22 @@ internal static class Program
             Size = parsed.GetValue(_size) ?? usual.Size,
             Seed = parsed.GetValue(_seed) ?? usual.Seed,
             InWindow = parsed.GetValue(_window),
-            ShotsFolder = parsed.GetValue(_shots),
+            ShotsFolder = parsed.GetValue(_shots) is { } shots ? Made(shots) : null,
         };
+    }
+
+    // Made before play, so that a folder that cannot be made stops it at once and not at its first picture.
+    private static string Made(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new Refusal($"--shots takes a folder that can be made, not \"{folder}\".");
+        }
     }
 
     private static int LetMonkeyLoose(PlayOptions options, int bouts)
